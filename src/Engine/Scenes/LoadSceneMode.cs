@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>Whether a scene replaces the loaded ones or joins them.</summary>
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}
