@@ -1,1 +1,6 @@
-return 0;
+using Lumora.Online.Server;
+
+await using WebApplication server = OnlineServer.Build(args, TimeProvider.System);
+await server.StartAsync();
+Console.WriteLine(OnlineServer.ListeningPrefix + server.Urls.First());
+await server.WaitForShutdownAsync();
