@@ -1,0 +1,38 @@
+namespace Engine;
+
+/// <summary>The tree of phases that every frame runs; it can be read, extended and replaced.</summary>
+public static class FrameLoop
+{
+    static FrameLoop() => Runtime.OnReset(() => Root = CreateDefault());
+
+    public static LoopPhase Root { get; set; } = CreateDefault();
+
+    public static LoopPhase CreateDefault() => Phase<LoopPhase>(
+        Phase<Phases.TimeUpdate>(
+            new LoopPhase(typeof(Time), Runtime.AdvanceClock),
+            new LoopPhase(typeof(DebugLines), DebugLines.Expire)),
+        Phase<Phases.Initialization>(
+            new LoopPhase(typeof(Scenes), Scenes.RunPending)),
+        Phase<Phases.EarlyUpdate>(
+            new LoopPhase(typeof(Phases.FirstFrames), ComponentSchedule.RunFirstFrames)),
+        new LoopPhase(typeof(Phases.FixedUpdate))
+        {
+            RepeatWhile = Time.TakeFixedStep,
+            Children =
+            [
+                new LoopPhase(typeof(Phases.FixedStepHooks), ComponentSchedule.RunFixedStep),
+            ],
+        },
+        Phase<Phases.Update>(
+            new LoopPhase(typeof(Phases.FrameHooks), ComponentSchedule.RunFrame)),
+        Phase<Phases.Routines>(
+            new LoopPhase(typeof(RoutineRunner), RoutineRunner.RunFrame),
+            new LoopPhase(typeof(GameThread), GameThread.RunPending)),
+        Phase<Phases.LateUpdate>(
+            new LoopPhase(typeof(Phases.LateFrameHooks), ComponentSchedule.RunLateFrame)),
+        Phase<Phases.EndOfFrame>(
+            new LoopPhase(typeof(RoutineRunner), RoutineRunner.RunEndOfFrame),
+            new LoopPhase(typeof(Objects), Objects.FreeDestroyed)));
+
+    private static LoopPhase Phase<TTag>(params LoopPhase[] steps) => new(typeof(TTag)) { Children = [.. steps] };
+}

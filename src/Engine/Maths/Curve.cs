@@ -1,0 +1,62 @@
+namespace Engine;
+
+/// <summary>A point of a curve, with the slopes at which the curve arrives and leaves.</summary>
+public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
+
+/// <summary>
+/// A cubic curve through keys, level beyond its ends. Content writes a constant, or a list of [time, value] (joined by straight lines)
+/// and [time, value, inSlope, outSlope].
+/// </summary>
+public sealed class Curve(params CurveKey[] keys) : IReadsContent
+{
+    private CurveKey[] keys = keys;
+
+    public Curve() : this([]) { }
+
+    public IReadOnlyList<CurveKey> Keys => keys;
+
+    public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
+    {
+        var slope = Slope(new(startTime, startValue), new(endTime, endValue));
+        return new(new CurveKey(startTime, startValue, slope, slope), new CurveKey(endTime, endValue, slope, slope));
+    }
+
+    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
+        new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
+
+    public float Evaluate(float time)
+    {
+        var next = 0;
+        while (next < keys.Length && keys[next].Time <= time)
+        {
+            next++;
+        }
+
+        if (next == 0 || next == keys.Length)
+        {
+            return keys.Length == 0 ? 0 : keys[int.Max(next - 1, 0)].Value;
+        }
+
+        var (from, to) = (keys[next - 1], keys[next]);
+        var span = to.Time - from.Time;
+        var t = (time - from.Time) / span;
+        var slopes = t * (1 - t) * span * (((1 - t) * from.OutSlope) - (t * to.InSlope));
+        return float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t))) + slopes;
+    }
+
+    void IReadsContent.Read(ContentValue value)
+    {
+        var rows = value.IsScalar ? [[0, value.As<float>()]] : value.As<float[][]>();
+        if (rows.Any(row => row.Length is not (2 or 4)))
+        {
+            throw value.Error("a key is [time, value] or [time, value, inSlope, outSlope]");
+        }
+
+        CurveKey At(int index) => rows[int.Clamp(index, 0, rows.Length - 1)] is var row ? new(row[0], row[1]) : default;
+        keys = [.. rows.Select((row, i) => row.Length == 4
+            ? new CurveKey(row[0], row[1], row[2], row[3])
+            : new CurveKey(row[0], row[1], Slope(At(i - 1), At(i)), Slope(At(i), At(i + 1))))];
+    }
+
+    private static float Slope(CurveKey from, CurveKey to) => to.Time == from.Time ? 0 : (to.Value - from.Value) / (to.Time - from.Time);
+}

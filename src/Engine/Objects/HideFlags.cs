@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Marks for tools that list, store or unload objects.</summary>
+[Flags]
+public enum HideFlags
+{
+    None = 0,
+    Hidden = 1,
+    NotStored = 4,
+    KeepLoaded = 32,
+}
