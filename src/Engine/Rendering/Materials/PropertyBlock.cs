@@ -1,0 +1,58 @@
+namespace Engine.Rendering;
+
+/// <summary>Shader values by property: a material's own, one renderer's overrides of them, or the global ones.</summary>
+public sealed class PropertyBlock
+{
+    private readonly Dictionary<int, Vector4> values = [];
+    private readonly Dictionary<int, Texture?> textures = [];
+
+    public void SetColor(int id, Color color) => values[id] = new Vector4(color.R, color.G, color.B, color.A);
+
+    public void SetColor(string name, Color color) => SetColor(ShaderProperty.Id(name), color);
+
+    public void SetFloat(int id, float value) => values[id] = new Vector4(value);
+
+    public void SetFloat(string name, float value) => SetFloat(ShaderProperty.Id(name), value);
+
+    public void SetVector(int id, Vector4 value) => values[id] = value;
+
+    public void SetVector(string name, Vector4 value) => SetVector(ShaderProperty.Id(name), value);
+
+    public void SetTexture(int id, Texture? texture) => textures[id] = texture;
+
+    public void SetTexture(string name, Texture? texture) => SetTexture(ShaderProperty.Id(name), texture);
+
+    public Color GetColor(int id, Color fallback = default) => values.TryGetValue(id, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : fallback;
+
+    public float GetFloat(int id, float fallback = 0) => values.TryGetValue(id, out var value) ? value.X : fallback;
+
+    public Vector4 GetVector(int id, Vector4 fallback = default) => values.GetValueOrDefault(id, fallback);
+
+    public Texture? GetTexture(int id) => textures.GetValueOrDefault(id);
+
+    public void Clear()
+    {
+        values.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>Replaces every value of this block by those of <paramref name="source"/>.</summary>
+    public void CopyFrom(PropertyBlock source)
+    {
+        if (source == this)
+        {
+            return;
+        }
+
+        Clear();
+        foreach (var (id, value) in source.values)
+        {
+            values[id] = value;
+        }
+
+        foreach (var (id, texture) in source.textures)
+        {
+            textures[id] = texture;
+        }
+    }
+}

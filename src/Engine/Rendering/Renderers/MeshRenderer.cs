@@ -1,0 +1,72 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws the models on and below its object as one figure, down to where another mesh renderer takes over.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    // Clips may carry joints this far from their rest pose before the figure is culled wrongly.
+    private const float Reach = 12;
+
+    private Model[]? joints;
+    private Mesh? mesh;
+    private float restRadius;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+            foreach (var joint in Joints)
+            {
+                var (local, toWorld) = (joint.Mesh!.Bounds, joint.Transform.LocalToWorld);
+                var center = Vector3.Transform(local.Center, toWorld);
+                var extents = Vector3.Abs(toWorld.X.AsVector3()) * local.Extents.X
+                    + Vector3.Abs(toWorld.Y.AsVector3()) * local.Extents.Y
+                    + Vector3.Abs(toWorld.Z.AsVector3()) * local.Extents.Z;
+                (min, max) = (Vector3.Min(min, center - extents), Vector3.Max(max, center + extents));
+            }
+
+            return Joints.Length > 0 ? new Bounds((min + max) / 2, max - min) : new Bounds(Transform.Position, Vector3.Zero);
+        }
+    }
+
+    private Model[] Joints => joints is null || mesh is JointedMesh { IsStale: true } ? Gather() : joints;
+
+    /// <summary>Looks for the models again; needed only after one is moved to another parent.</summary>
+    public void Refresh() => joints = null;
+
+    internal override void Draw(DrawList list)
+    {
+        // Most of a level's figures are far behind or ahead: turn them away before touching their joints.
+        if (joints is { Length: > 1 } && !list.Sees(Transform.Position, 2 * restRadius + Reach, Material.Fogged))
+        {
+            return;
+        }
+
+        var drawn = Joints;
+        var bounds = Bounds;
+        if (drawn.Length == 0 || !list.Sees(bounds.Center, bounds.Extents.Length(), Material.Fogged))
+        {
+            return;
+        }
+
+        list.Add(mesh!, Material, Paint, bounds.Center, drawn[0].Transform.LocalToWorld.GetDeterminant() < 0);
+        foreach (var joint in drawn)
+        {
+            list.AddJoint(joint.IsActiveAndEnabled ? joint.Transform.LocalToWorld : default);
+        }
+    }
+
+    private Model[] Gather()
+    {
+        joints = [.. ModelsUnder(Transform)];
+        mesh = joints.Length == 1 ? joints[0].Mesh : JointedMesh.Of(joints.Select(joint => joint.Mesh!));
+        var bounds = Bounds;
+        restRadius = Vector3.Distance(bounds.Center, Transform.Position) + bounds.Extents.Length();
+        return joints;
+    }
+
+    private static IEnumerable<Model> ModelsUnder(Transform node) =>
+        node.GetComponents<Model>()
+            .Where(model => model.Mesh is not null)
+            .Concat(node.Children.Where(child => child.GetComponent<MeshRenderer>() is null).SelectMany(ModelsUnder));
+}
