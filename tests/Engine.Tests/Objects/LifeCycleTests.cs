@@ -1,0 +1,105 @@
+namespace Engine.Tests;
+
+public class LifeCycleTests
+{
+    private const string Content = """
+        level:
+          type: Scene
+          children:
+            A: {Probe: , children: {B: {Probe: }, Off: {active: false, Probe: }}}
+            Shy: {Probe: {hidesWhenCreated: true}}
+        other: {type: Scene, children: {C: {Probe: }}}
+        """;
+
+    [Fact]
+    public void A_scene_wakes_whole_then_announces_itself_then_has_first_frames()
+    {
+        using var game = new TestGame(Content);
+        Scenes.SceneLoaded += (scene, mode) => Probe.Journal.Add($"{scene}.{mode}");
+        var load = Scenes.LoadAsync("level", LoadSceneMode.Additive);
+        Assert.False(load.IsDone);
+
+        game.Step();
+
+        Assert.True(load.Succeeded);
+        Assert.Equal("A.created A.on B.created B.on Shy.created level.Additive A.first B.first", Probe.Drain());
+    }
+
+    [Fact]
+    public void Activation_is_immediate_and_creation_waits_for_it()
+    {
+        using var game = Loaded();
+
+        game.Find("A").SetActive(false);
+        game.Find("Off").SetActive(true);
+        Assert.Equal("A.off B.off", Probe.Drain());
+
+        game.Find("Off").Transform.SetParent(null);
+        Assert.Equal("Off.created Off.on", Probe.Drain());
+        Assert.Equal("level", game.Find("Off").Scene?.Name);
+    }
+
+    [Fact]
+    public void Destroying_disables_at_once_and_frees_at_the_end_of_the_frame()
+    {
+        using var game = Loaded();
+        var child = game.Find<Probe>("B");
+
+        Objects.Destroy(game.Find("A"));
+        Assert.Equal("A.off B.off", Probe.Drain());
+        Assert.False(child.IsAlive());
+
+        game.Step();
+        Assert.Equal("A.destroyed B.destroyed", Probe.Drain());
+        Assert.Equal(["Shy"], Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_single_load_ends_everything_but_what_is_kept()
+    {
+        using var game = Loaded();
+        Objects.KeepAcrossScenes(game.Find("B"));
+
+        Scenes.LoadAsync("other");
+        game.Step();
+
+        Assert.Equal("A.off A.destroyed Shy.destroyed C.created C.on C.first", Probe.Drain());
+        Assert.Equal("other", Scenes.Active?.Name);
+    }
+
+    [Fact]
+    public void A_failed_load_reports_its_error_and_leaves_the_scenes_standing()
+    {
+        using var game = Loaded();
+
+        var load = Scenes.LoadAsync("nowhere");
+        game.Step();
+
+        Assert.Equal((true, false), (load.IsDone, load.Succeeded));
+        Assert.Contains("nowhere", Assert.Single(game.TakeErrors()).Message);
+        Assert.True(game.Find("A").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Quitting_during_a_frame_waits_for_its_end_and_stops_last()
+    {
+        using var game = new TestGame(Content);
+        Scenes.Load("other");
+        Runtime.Stopped += () => Probe.Journal.Add("stopped");
+        game.Find<Probe>("C").EachFrame = Runtime.Quit;
+
+        game.Step();
+
+        Assert.Equal("C.created C.on C.first C.quit C.off C.destroyed stopped", Probe.Drain());
+        Assert.False(Runtime.IsPlaying);
+    }
+
+    private static TestGame Loaded()
+    {
+        var game = new TestGame(Content);
+        Scenes.Load("level");
+        game.Step();
+        Probe.Drain();
+        return game;
+    }
+}
