@@ -27,6 +27,13 @@ public record struct Color(float R, float G, float B, float A = 1) : IReadsConte
 
     public static Color operator +(Color a, Color b) => From(a.ToVector4() + b.ToVector4());
 
+    /// <summary>An opaque colour from hue, saturation and brightness, each from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        float Channel(float turn) => value * (1 - (saturation * Scalar.Clamp01(2 - float.Abs(Scalar.Repeat(turn + (hue * 6), 6) - 2))));
+        return new Color(Channel(5), Channel(3), Channel(1));
+    }
+
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     /// <summary>Blends with <paramref name="t"/> clamped to [0, 1].</summary>

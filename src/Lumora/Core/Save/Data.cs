@@ -1,0 +1,128 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lumora;
+
+/// <summary>The player's saved values by key: kept in memory, and written to one file on focus loss, on pause and on quit.</summary>
+public static class Data
+{
+    private static Dictionary<string, byte[]?> table = [];
+    private static SaveFile? file;
+    private static int profile;
+
+    static Data() => Runtime.OnReset(() => (table, file, profile, IsInitialized, OnSaveEvent) = ([], null, 0, false, null));
+
+    /// <summary>Raised before the file is written: the last chance to store something.</summary>
+    public static event Action? OnSaveEvent;
+
+    public static bool IsInitialized { get; private set; }
+
+    private static SaveFile File => file ??= new SaveFile(Path.Combine(Runtime.Host.DataFolder, C.Format("masterdata_{0}.kd", profile)));
+
+    internal static void Init()
+    {
+        if (IsInitialized)
+        {
+            return;
+        }
+
+        IsInitialized = true;
+        LoadAll();
+
+        // These come after the components' own hooks, which store their last values in them.
+        Runtime.FocusChanged += OnApplicationFocus;
+        Runtime.PauseChanged += isPaused => OnApplicationFocus(!isPaused);
+        Runtime.Stopped += SaveAll;
+    }
+
+    public static void Save<T>(string key, T data) => table[key] = Serialize.ToBinary(data);
+
+    /// <summary>The value under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
+    public static T Load<T>(string key, T defaultValue = default!) => TryLoad<T>(key, out var data) ? data : defaultValue;
+
+    public static bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T data)
+    {
+        data = default;
+        if (table.GetValueOrDefault(key) is not { Length: > 0 } blob)
+        {
+            return false;
+        }
+
+        try
+        {
+            data = Serialize.FromBinary<T>(blob);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The saved value \"{key}\" is not a {typeof(T).Name}, and is ignored. {error.Message}");
+            return false;
+        }
+    }
+
+    public static bool HasKey(string key) => table.ContainsKey(key);
+
+    public static void DeleteKey(string key) => table.Remove(key);
+
+    public static void DeleteAll() => table.Clear();
+
+    public static void SaveAll()
+    {
+        OnSaveEvent?.Invoke();
+        File.Write(Backup());
+    }
+
+    /// <summary>Writes the values as they are now, off the game thread.</summary>
+    public static void SaveAllAsync()
+    {
+        OnSaveEvent?.Invoke();
+        File.WriteAsync(Backup()).Forget();
+    }
+
+    /// <summary>Replaces the values by those of the file.</summary>
+    public static void LoadAll() => table = File.Read();
+
+    /// <summary>Replaces the values by those of the file, in a later frame. What is saved meanwhile is lost.</summary>
+    public static void LoadAllAsync()
+    {
+        LoadFrom(File).Forget();
+
+        static async Task LoadFrom(SaveFile source)
+        {
+            // One profile's values must not end up in another's file.
+            if (await source.ReadAsync() is { } loaded && source == file)
+            {
+                table = loaded;
+            }
+        }
+    }
+
+    /// <summary>All values, as the bytes that the file would hold.</summary>
+    public static byte[] Backup() => Serialize.ToBinary(table);
+
+    /// <summary>Replaces all values, in memory only, by those of a backup.</summary>
+    /// <exception cref="InvalidDataException">The bytes hold no table; the current values stay.</exception>
+    public static void Restore(byte[] bytes) =>
+        table = Serialize.FromBinary<Dictionary<string, byte[]?>?>(bytes) ?? throw new InvalidDataException("The backup holds no table.");
+
+    public static void ChangeProfile(int profile)
+    {
+        if (VerifyProfile(profile))
+        {
+            return;
+        }
+
+        SaveAll();
+        (Data.profile, file) = (profile, null);
+        LoadAll();
+    }
+
+    public static bool VerifyProfile(int profile) => profile == Data.profile;
+
+    private static void OnApplicationFocus(bool focus)
+    {
+        if (!focus)
+        {
+            SaveAll();
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using Table = System.Collections.Generic.Dictionary<string, byte[]?>;
+
+namespace Lumora;
+
+/// <summary>One profile's file, handled so that no failure destroys what it holds. Failures are logged, not thrown.</summary>
+internal sealed class SaveFile(string path)
+{
+    private readonly Lock writing = new();
+    private long lastRequested;
+    private long lastWritten;
+
+    /// <summary>Set while the file holds something that could be neither loaded nor moved out of the way.</summary>
+    private bool mustKeep;
+
+    public Table Read()
+    {
+        try
+        {
+            return Decode(Exists() ? File.ReadAllBytes(path) : []);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Keep(error);
+            return [];
+        }
+    }
+
+    /// <returns>The table, or null when the file cannot be read.</returns>
+    public async Task<Table?> ReadAsync()
+    {
+        try
+        {
+            return Decode(Exists() ? await File.ReadAllBytesAsync(path) : []);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"The save file {path} cannot be read. {error.Message}");
+            return null;
+        }
+    }
+
+    public void Write(byte[] bytes) => Report(Replace(bytes, ++lastRequested));
+
+    public async Task WriteAsync(byte[] bytes)
+    {
+        var turn = ++lastRequested;
+        Report(await Task.Run(() => Replace(bytes, turn)));
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether there is a file to read. If not, an empty one is made, which shows early whether saving will work.</summary>
+    private bool Exists()
+    {
+        if (Path.Exists(path))
+        {
+            return true;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.Open(path, FileMode.CreateNew).Dispose();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"The save file {path} cannot be created, so progress may not be kept. {error.Message}");
+        }
+
+        return false;
+    }
+
+    private Table Decode(byte[] bytes)
+    {
+        mustKeep = false;
+        try
+        {
+            return bytes.Length == 0 ? [] : DecodeTable(bytes);
+        }
+        catch (InvalidDataException error)
+        {
+            SetAside(error);
+            return [];
+        }
+    }
+
+    private static Table DecodeTable(byte[] bytes)
+    {
+        var table = Serialize.FromBinary<Table?>(bytes);
+
+        // A zeroed or overwritten head reads as "no entries", with the player's progress still lying behind it.
+        var hidesData = table is not { Count: > 0 } && bytes.Length > Serialize.ToBinary(table).Length;
+        return hidesData ? throw new InvalidDataException("It has data, but no entries.") : table ?? [];
+    }
+
+    private void SetAside(InvalidDataException damage)
+    {
+        var aside = $"{path}.damaged";
+        for (var copy = 2; Path.Exists(aside); copy++)
+        {
+            aside = $"{path}.damaged{copy}";
+        }
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"The save file is damaged, so the game starts afresh. It was kept as {aside}. {damage.Message}");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Keep(error);
+        }
+    }
+
+    private void Keep(Exception error)
+    {
+        mustKeep = true;
+        Log.Error($"The save file {path} cannot be loaded. It is left as it is, and new progress will not be saved. {error.Message}");
+    }
+
+    /// <summary>Swaps in a complete, flushed copy, so that a crash at any moment leaves the old save or the new one.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    private string? Replace(byte[] bytes, long turn)
+    {
+        if (mustKeep)
+        {
+            return "The file there could not be loaded, and is not overwritten.";
+        }
+
+        lock (writing)
+        {
+            // A background write that was overtaken would put older values back.
+            if (turn < lastWritten)
+            {
+                return null;
+            }
+
+            try
+            {
+                var temporary = $"{path}.tmp";
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
+
+                File.Move(temporary, path, overwrite: true);
+                lastWritten = turn;
+                return null;
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                return error.Message;
+            }
+        }
+    }
+
+    private void Report(string? failure)
+    {
+        if (failure is not null)
+        {
+            Log.Error($"Progress could not be saved to {path}; the previous save is unchanged. {failure}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Lumora.Scriptable;
+
+/// <summary>Reacts to a request being made and receives its argument, without answering it.</summary>
+public abstract class EventListenerFuncT_TResult<T, TResult> : ChannelListener<ScriptableEventFuncT_TResult<T, TResult>, T>
+{
+    [Authored] private EventResponse[] eventResponses = [];
+
+    protected virtual EventResponse[] EventResponses => eventResponses;
+
+    private protected override IEnumerable<ResponseEntry<ScriptableEventFuncT_TResult<T, TResult>, T>> Entries => EventResponses;
+
+    private protected override void SetRegistered(ScriptableEventFuncT_TResult<T, TResult> channel, bool isRegistered)
+    {
+        if (isRegistered)
+        {
+            channel.RegisterListener(this);
+        }
+        else
+        {
+            channel.UnregisterListener(this);
+        }
+    }
+
+    /// <summary>A channel, a delay and a response.</summary>
+    public class EventResponse : ValueResponseEntry<ScriptableEventFuncT_TResult<T, TResult>, T>;
+}
