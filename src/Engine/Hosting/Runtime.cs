@@ -72,6 +72,11 @@ public static class Runtime
         if (IsPlaying && HasFocus != hasFocus)
         {
             HasFocus = hasFocus;
+            if (!hasFocus)
+            {
+                InputQueue.ReleaseAll();
+            }
+
             Broadcast(component => component.OnFocusChanged(hasFocus));
             Raise(FocusChanged, listener => listener(hasFocus));
         }
