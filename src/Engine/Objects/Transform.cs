@@ -11,6 +11,9 @@ public class Transform : SceneComponent
     private int version;
     private bool isStale = true;
 
+    /// <summary>Raised when the world matrix changes, but only once until that has been read again.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
@@ -229,6 +232,7 @@ public class Transform : SceneComponent
         if (!isStale)
         {
             isStale = true;
+            Moved?.Invoke();
             foreach (var child in children)
             {
                 child.Invalidate();
