@@ -1,3 +1,8 @@
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Tweening;
+
 namespace Engine;
 
 /// <summary>The tree of phases that every frame runs; it can be read, extended and replaced.</summary>
@@ -14,6 +19,7 @@ public static class FrameLoop
         Phase<Phases.Initialization>(
             new LoopPhase(typeof(Scenes), Scenes.RunPending)),
         Phase<Phases.EarlyUpdate>(
+            new LoopPhase(typeof(InputQueue), InputQueue.Step),
             new LoopPhase(typeof(Phases.FirstFrames), ComponentSchedule.RunFirstFrames)),
         new LoopPhase(typeof(Phases.FixedUpdate))
         {
@@ -21,6 +27,7 @@ public static class FrameLoop
             Children =
             [
                 new LoopPhase(typeof(Phases.FixedStepHooks), ComponentSchedule.RunFixedStep),
+                new LoopPhase(typeof(Triggers), Triggers.Step),
             ],
         },
         Phase<Phases.Update>(
@@ -29,8 +36,12 @@ public static class FrameLoop
             new LoopPhase(typeof(RoutineRunner), RoutineRunner.RunFrame),
             new LoopPhase(typeof(GameThread), GameThread.RunPending)),
         Phase<Phases.LateUpdate>(
+            new LoopPhase(typeof(TweenRunner), TweenRunner.Step),
+            new LoopPhase(typeof(Animator), Animator.StepAll),
             new LoopPhase(typeof(Phases.LateFrameHooks), ComponentSchedule.RunLateFrame)),
         Phase<Phases.EndOfFrame>(
+            new LoopPhase(typeof(ParticleEmitter), ParticleEmitter.StepAll),
+            new LoopPhase(typeof(Trail), Trail.StepAll),
             new LoopPhase(typeof(RoutineRunner), RoutineRunner.RunEndOfFrame),
             new LoopPhase(typeof(Objects), Objects.FreeDestroyed)));
 
