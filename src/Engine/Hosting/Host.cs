@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine;
 
 /// <summary>Everything the game learns from, or does to, the machine that it runs on.</summary>
@@ -22,6 +24,9 @@ public abstract class Host
     public Dictionary<string, string> Settings { get; init; } = [];
 
     public HttpClient Http { get => field ?? SharedHttp.Value; set; }
+
+    /// <summary>Where sound goes; without one the game plays on in silence.</summary>
+    public AudioOutput? Audio { get; set; }
 
     /// <summary>The calendar clock in the player's time zone.</summary>
     public virtual DateTime Now => DateTime.Now;

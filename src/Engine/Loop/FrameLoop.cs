@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweening;
@@ -43,6 +44,7 @@ public static class FrameLoop
             new LoopPhase(typeof(ParticleEmitter), ParticleEmitter.StepAll),
             new LoopPhase(typeof(Trail), Trail.StepAll),
             new LoopPhase(typeof(RoutineRunner), RoutineRunner.RunEndOfFrame),
+            new LoopPhase(typeof(AudioSystem), AudioSystem.Step),
             new LoopPhase(typeof(Objects), Objects.FreeDestroyed)));
 
     private static LoopPhase Phase<TTag>(params LoopPhase[] steps) => new(typeof(TTag)) { Children = [.. steps] };
