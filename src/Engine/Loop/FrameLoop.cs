@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine;
 
@@ -21,7 +22,9 @@ public static class FrameLoop
             new LoopPhase(typeof(Scenes), Scenes.RunPending)),
         Phase<Phases.EarlyUpdate>(
             new LoopPhase(typeof(InputQueue), InputQueue.Step),
-            new LoopPhase(typeof(Phases.FirstFrames), ComponentSchedule.RunFirstFrames)),
+            new LoopPhase(typeof(Canvas), Canvas.FitAllToViewport),
+            new LoopPhase(typeof(Phases.FirstFrames), ComponentSchedule.RunFirstFrames),
+            new LoopPhase(typeof(Pointers), Pointers.Step)),
         new LoopPhase(typeof(Phases.FixedUpdate))
         {
             RepeatWhile = Time.TakeFixedStep,
@@ -45,7 +48,8 @@ public static class FrameLoop
             new LoopPhase(typeof(Trail), Trail.StepAll),
             new LoopPhase(typeof(RoutineRunner), RoutineRunner.RunEndOfFrame),
             new LoopPhase(typeof(AudioSystem), AudioSystem.Step),
-            new LoopPhase(typeof(Objects), Objects.FreeDestroyed)));
+            new LoopPhase(typeof(Objects), Objects.FreeDestroyed),
+            new LoopPhase(typeof(LayoutPass), LayoutPass.RunPending)));
 
     private static LoopPhase Phase<TTag>(params LoopPhase[] steps) => new(typeof(TTag)) { Children = [.. steps] };
 }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine;
 
 /// <summary>Builds a dormant tree of objects: first all of its shape, then its fields, so that any path in it can be followed.</summary>
@@ -52,7 +54,14 @@ internal sealed class TreeBuilder
             .Where(pair => char.IsUpper(pair.Key.Text[0]) && !IsRemoved(pair.Value))
             .Select(pair => (Component: NewComponent(pair.Key), pair.Value))
             .ToList();
-        var transform = components.Select(each => each.Component).OfType<Transform>().FirstOrDefault() ?? new Transform();
+        var transform = components.Select(each => each.Component).OfType<Transform>().FirstOrDefault();
+        var isInInterface = parent?.Transform is UIRect && value["position"] is null;
+        if (transform is null && (isInInterface || components.Exists(each => each.Component is UIComponent)))
+        {
+            components.Insert(0, (transform = new UIRect(), value.With(new MapNode(value.Node.Source, []))));
+        }
+
+        transform ??= new Transform();
         var made = new SceneObject(name, transform);
         loader.Lineages[made] = lineage;
         if (parent is not null)
