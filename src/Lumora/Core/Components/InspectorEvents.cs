@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Lumora;
 
 /// <summary>Wired responses that receive a bool.</summary>
@@ -29,3 +31,6 @@ public sealed class TransformInspectorEvent : InspectorEvent<Transform>;
 
 /// <summary>Wired responses that receive a 3D vector and a transform.</summary>
 public sealed class Vector3TransformInspectorEvent : InspectorEvent<Vector3, Transform>;
+
+/// <summary>Wired responses that receive what a ray hit.</summary>
+public sealed class RaycastHitInspectorEvent : InspectorEvent<RayHit>;

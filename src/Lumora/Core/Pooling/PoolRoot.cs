@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Lumora;
 
 /// <summary>The scene object under which a pool parks its idle objects, made again whenever its scene has taken it away.</summary>
@@ -35,6 +37,13 @@ internal sealed class PoolRoot
 
     private Transform Make(string name, bool isUI)
     {
+        if (isUI)
+        {
+            var rect = UIRect.Create(name);
+            rect.FillWithParent(parent.OrNull());
+            return rect;
+        }
+
         var made = new SceneObject(name).Transform;
         made.SetParent(parent.OrNull());
         return made;
