@@ -15,6 +15,8 @@ public class HeadlessHost : Host
 
     public override string Language { get; set; } = "en";
 
+    public override string Region { get; set; } = "US";
+
     public override string Clipboard { get; set; } = "";
 
     public override Vector2 ViewportSize { get; set; } = new(540, 960);

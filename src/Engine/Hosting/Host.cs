@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Audio;
 
 namespace Engine;
@@ -35,6 +36,9 @@ public abstract class Host
 
     /// <summary>The two-letter code of the device's language.</summary>
     public abstract string Language { get; set; }
+
+    /// <summary>The two-letter code of the device's region.</summary>
+    public virtual string Region { get => field ?? RegionInfo.CurrentRegion.TwoLetterISORegionName; set; }
 
     public abstract string Clipboard { get; set; }
 

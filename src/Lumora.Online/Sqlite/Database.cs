@@ -7,6 +7,7 @@ internal sealed class Database : IDisposable
 {
     private const string Schema = """
         PRAGMA journal_mode = WAL;
+        PRAGMA cache_size = -65536;
         CREATE TABLE IF NOT EXISTS players (
             id TEXT PRIMARY KEY, environment TEXT NOT NULL, credential_hash TEXT, name TEXT,
             UNIQUE (environment, credential_hash)) WITHOUT ROWID;
