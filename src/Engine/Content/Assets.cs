@@ -21,6 +21,9 @@ public static class Assets
 
     public static bool Exists(string address) => loader?.Library.Contains(address) ?? false;
 
+    /// <summary>Where the file that is itself the asset at this address lies, or null.</summary>
+    public static string? FilePath(string address) => Loader.Library.FileAt(address);
+
     /// <summary>The asset at an address. A template also answers as its root object, or as a component of that root.</summary>
     public static T Load<T>(string address) where T : class =>
         Find<T>(address) ?? throw new ContentException($"Content has no {typeof(T).Name} at the address '{address}'.");
