@@ -79,13 +79,17 @@ internal static class IntegerVectors
             return best;
         }
 
-        // Starting from the last vector covers the elements that do not fill a whole one.
-        var lanes = new Vector<T>(values[^Vector<T>.Count..]);
-        foreach (var vector in MemoryMarshal.Cast<T, Vector<T>>(values))
+        // Two chains keep the processor busy while each waits for its own last step. Their overlapping start values cover an odd
+        // vector and the elements that do not fill a whole one.
+        var vectors = MemoryMarshal.Cast<T, Vector<T>>(values);
+        var (front, back) = (vectors[^1], new Vector<T>(values[^Vector<T>.Count..]));
+        for (; vectors.Length >= 2; vectors = vectors[2..])
         {
-            lanes = TChoice.Of(lanes, vector);
+            front = TChoice.Of(front, vectors[0]);
+            back = TChoice.Of(back, vectors[1]);
         }
 
+        var lanes = TChoice.Of(front, back);
         for (var lane = 0; lane < Vector<T>.Count; lane++)
         {
             best = TChoice.Of(best, lanes[lane]);
