@@ -56,7 +56,7 @@ internal sealed class TreeBuilder
             .ToList();
         var transform = components.Select(each => each.Component).OfType<Transform>().FirstOrDefault();
         var isInInterface = parent?.Transform is UIRect && value["position"] is null;
-        if (transform is null && (isInInterface || components.Exists(each => each.Component is UIComponent)))
+        if (transform is null && (isInInterface || components.Exists(each => each.Component is ILivesOnRect)))
         {
             components.Insert(0, (transform = new UIRect(), value.With(new MapNode(value.Node.Source, []))));
         }

@@ -4,7 +4,7 @@ namespace Lumora;
 
 /// <summary>A component that works on a sibling of type <typeparamref name="T"/>, looked up once unless content names one.</summary>
 public abstract class CacheGameComponent<T> : GameComponent
-    where T : SceneComponent
+    where T : class
 {
     /// <summary>The sibling; empty when the scene object has none.</summary>
     [Authored]
@@ -21,5 +21,6 @@ public abstract class CacheGameComponent<T> : GameComponent
         GetReference();
     }
 
-    private void GetReference() => component = component.OrNull() ?? GetComponent<T>();
+    private void GetReference() =>
+        component = component is null or EngineObject { IsDestroyed: true } ? GetComponent<T>() : component;
 }
