@@ -1,1 +1,3 @@
-return 0;
+using Fletchway.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Play);

@@ -12,7 +12,7 @@ public enum MirrorAxes
 }
 
 /// <summary>One solid of a model: exactly one form, then how it is finished, coloured, placed and repeated.</summary>
-public sealed class Shape : IAfterLoad
+public sealed class Shape : IReadsContent
 {
     // The forms. Capsules, cones and cylinders stand on their position; the others are centred on it.
     public Vector3? Box;
@@ -71,18 +71,18 @@ public sealed class Shape : IAfterLoad
 
     private float Length => To is { } to ? Vector3.Distance(At, to) : Height;
 
-    public void OnAfterLoad()
+    public void Read(ContentValue value)
     {
+        value.Fill(this);
         object?[] forms = [Box, Sphere, Capsule, Cone, Cylinder, Torus, Floor, Lathe, Extrude, Tube, Group, Use];
         if (forms.Count(form => form is not null) != 1)
         {
-            throw new InvalidOperationException(
-                "A shape needs exactly one of box, sphere, capsule, cone, cylinder, torus, floor, lathe, extrude, tube, group and use.");
+            throw value.Error("a shape is exactly one of box, sphere, capsule, cone, cylinder, torus, floor, lathe, extrude, tube, group, use");
         }
 
         if (Lathe?.Length < 2 || Tube?.Length < 2 || Extrude?.Length < 3 || Sides < 3)
         {
-            throw new InvalidOperationException("A shape has too few points or sides.");
+            throw value.Error("the shape has too few points or sides");
         }
     }
 

@@ -1,0 +1,106 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws a frame: each camera's world, pass by pass, and then the overlays.</summary>
+public sealed class FrameRenderer
+{
+    private readonly GL gl;
+    private readonly RenderContext context;
+    private readonly WorldBuffer world;
+    private readonly SceneShaders shaders;
+    private readonly MeshDrawer meshes;
+    private readonly SkyDrawer sky;
+    private readonly EffectDrawer effects;
+    private readonly List<IRenderPass> passes = [];
+
+    internal FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        context = new RenderContext(gl);
+        world = new WorldBuffer(gl);
+        shaders = new SceneShaders(gl);
+        meshes = new MeshDrawer(gl, shaders);
+        sky = new SkyDrawer(gl, shaders);
+        effects = new EffectDrawer(gl, shaders);
+    }
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => context.DrawCalls;
+
+    /// <summary>The triangles of the last frame.</summary>
+    public int Triangles => context.Triangles;
+
+    /// <summary>Adds a pass after the others of its stage.</summary>
+    public void Add(IRenderPass pass) => passes.Add(pass);
+
+    public void Remove(IRenderPass pass) => passes.Remove(pass);
+
+    internal void Draw(Letterbox box)
+    {
+        (context.Size, context.DrawCalls, context.Triangles) = (box.Size, 0, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.CullFace);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ClearColor(0.055f, 0.065f, 0.13f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (Camera.All.Count > 0)
+        {
+            world.Begin(box.Width, box.Height);
+            for (var i = 0; i < Camera.All.Count; i++)
+            {
+                DrawWorld(Camera.All[i], isFirst: i == 0);
+            }
+
+            world.ShowAt(box.X, box.Y);
+        }
+
+        context.Camera = null;
+        gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        Run(RenderStage.Overlay);
+    }
+
+    private void DrawWorld(Camera camera, bool isFirst)
+    {
+        (context.Camera, context.ViewProjection) = (camera, camera.ViewProjection);
+        context.DrawList.Collect(camera);
+        shaders.SetScene(camera);
+        meshes.Upload(context.DrawList);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.ClearColor(camera.BackgroundColor.R, camera.BackgroundColor.G, camera.BackgroundColor.B, 1);
+        var clearsColor = camera.Background == CameraBackground.Color || (isFirst && camera.Background == CameraBackground.None);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (clearsColor ? ClearBufferMask.ColorBufferBit : 0));
+        meshes.Draw(context, opaque: true);
+        Run(RenderStage.Opaque);
+
+        gl.DepthMask(false);
+        if (camera.Background == CameraBackground.Sky)
+        {
+            sky.Draw(context, camera);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        effects.DrawShadows(context);
+        meshes.Draw(context, opaque: false);
+        effects.DrawEffects(context, camera);
+        Run(RenderStage.Transparent);
+    }
+
+    private void Run(RenderStage stage)
+    {
+        foreach (var pass in passes)
+        {
+            if (pass.Stage == stage)
+            {
+                pass.Draw(context);
+            }
+        }
+    }
+}

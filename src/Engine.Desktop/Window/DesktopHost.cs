@@ -1,0 +1,67 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Engine.Desktop;
+
+/// <summary>The host of a game that is played in a window on this computer.</summary>
+public sealed class DesktopHost(GameWindow window) : Host
+{
+    private bool isAway;
+
+    public override string Language { get; set; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is var code and not "iv" ? code : "en";
+
+    public override string Clipboard
+    {
+        get => window.Clipboard;
+        set => window.Clipboard = value;
+    }
+
+    /// <summary>Follows the window, which only the player resizes.</summary>
+    public override Vector2 ViewportSize
+    {
+        get => window.ViewportSize;
+        set => throw new NotSupportedException("The viewport follows the window.");
+    }
+
+    /// <summary>Where this user's files of an application belong.</summary>
+    public static string DefaultDataFolder(string application) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), application);
+
+    public override void OpenAddress(string address)
+    {
+        isAway = true;
+        if (OpenerFor(address) is not { } opener)
+        {
+            Log.Warning($"Only web and mail addresses are opened, and '{address}' is neither.");
+            return;
+        }
+
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"There is no browser to open {address}: {error.Message}");
+        }
+    }
+
+    /// <summary>The system's opener with the address as its one argument, or null for what could name a file, a program or an option.</summary>
+    internal static ProcessStartInfo? OpenerFor(string address) =>
+        !Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") ? null
+        : OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])
+        : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
+
+    protected internal override void BeginFrame(float realSeconds)
+    {
+        // A browser that is missing, or opens behind the window, never takes the focus away by itself.
+        if (isAway && Runtime.HasFocus)
+        {
+            Runtime.SetFocus(false);
+            Runtime.SetFocus(true);
+        }
+
+        isAway = false;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Builds the world's shaders, and feeds the camera, light and fog that they share.</summary>
+internal sealed class SceneShaders(GL gl)
+{
+    private const uint SceneBinding = 0;
+
+    private readonly uint buffer = gl.GenBuffer();
+
+    /// <summary>Builds both stages from one file, in which VERTEX tells them apart.</summary>
+    public ShaderProgram Build(string name, string defines = "")
+    {
+        var source = defines + Read("scene") + Read(name);
+        var program = new ShaderProgram(gl, "#define VERTEX\n" + source, source);
+        gl.UniformBlockBinding(program.Handle, gl.GetUniformBlockIndex(program.Handle, "Scene"), SceneBinding);
+        return program;
+    }
+
+    public void SetScene(Camera camera)
+    {
+        var (sky, globals) = (RenderSettings.Sky, RenderSettings.Globals);
+        var (viewProjection, eye, forward) = (camera.ViewProjection, camera.Transform.Position, camera.Transform.Forward);
+        var (scale, start) = !RenderSettings.Fog ? (0, 0)
+            : RenderSettings.FogMode != FogMode.Linear ? (RenderSettings.FogDensity, 0)
+            : (1 / float.Max(0.001f, RenderSettings.FogEndDistance - RenderSettings.FogStartDistance), RenderSettings.FogStartDistance);
+        var fade = globals.GetFloat(ShaderProperty.FogFade);
+
+        // In the order of the block in scene.glsl.
+        ReadOnlySpan<Vector4> block =
+        [
+            viewProjection.X, viewProjection.Y, viewProjection.Z, viewProjection.W,
+            new(eye, 1),
+            new(sky.SunDirection.Normalized, 0),
+            Channels(sky.Sun),
+            Channels(sky.AmbientSky) * RenderSettings.AmbientIntensity,
+            Channels(sky.AmbientGround) * RenderSettings.AmbientIntensity,
+            Channels(sky.RimLight),
+            new Vector4(forward, -Vector3.Dot(forward, eye) - start) * scale,
+            new(RenderSettings.FogMode == FogMode.Linear ? 0 : 1, RenderSettings.FogMode == FogMode.ExponentialSquared ? 1 : 0, 0, 0),
+            Channels(RenderSettings.FogColor),
+            fade > 0 ? new Vector4(0, -1, 0, globals.GetFloat(ShaderProperty.FogHeight)) / fade : Vector4.Zero,
+            Channels(globals.GetColor(ShaderProperty.FogColor, RenderSettings.FogColor)),
+        ];
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneBinding, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, MemoryMarshal.AsBytes(block), BufferUsageARB.StreamDraw);
+    }
+
+    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(SceneShaders).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+}

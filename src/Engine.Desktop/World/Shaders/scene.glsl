@@ -1,0 +1,26 @@
+layout(std140) uniform Scene {
+  mat4 viewProjection;
+  vec4 eye;
+  vec4 sunDirection;
+  vec4 sunColor;
+  vec4 ambientSky;
+  vec4 ambientGround;
+  vec4 rimColor;
+  vec4 fogPlane;       // dotted with a point: how deep it lies in the distance fog
+  vec4 fogMode;        // x: exponential, y: squared
+  vec4 fogColor;
+  vec4 heightFogPlane; // dotted with a point: how deep it lies in the height fog
+  vec4 heightFogColor;
+};
+
+#ifdef VERTEX
+#define VARYING out
+#else
+#define VARYING in
+out vec4 result;
+#endif
+
+float distanceFog(float depth) {
+  float exponential = 1.0 - exp(-mix(depth, depth * depth, fogMode.y));
+  return clamp(mix(depth, exponential, fogMode.x), 0.0, 1.0);
+}

@@ -1,0 +1,85 @@
+using System.Reflection;
+using Engine.Desktop;
+
+namespace Fletchway.Desktop;
+
+/// <summary>Wires the game to its window, data folder and log, and plays it to its end.</summary>
+internal static class Launcher
+{
+    public const string Title = "Fletchway";
+
+    private static ContentException? brokenContent;
+
+    public static int Play(LaunchOptions options)
+    {
+        if (WhyUnusable(options.DataFolder) is { } reason)
+        {
+            return Fail($"The data folder '{options.DataFolder}' can't be used: {reason}");
+        }
+
+        var logFile = new BoundedFile(Path.Combine(options.DataFolder, "log.txt"));
+        Log.Written += entry => Record(entry, logFile);
+        try
+        {
+            using var window = GameWindow.Open(Title, options.Size, waitsForScreen: true);
+            Runtime.Start(CreateHost(window, options), GameOptions());
+            new WindowLoop(window).Run();
+        }
+        catch (Exception error) when (error is PlatformNotSupportedException or ContentException)
+        {
+            return Fail(error.Message);
+        }
+
+        return brokenContent is null ? 0 : Fail(brokenContent.Message);
+    }
+
+    private static RuntimeOptions GameOptions() => new()
+    {
+        ContentFolders = [RuntimeOptions.FindFolder("content")],
+        Assemblies = [Assembly.Load("Lumora"), Assembly.Load("Fletchway")],
+        FirstScene = "entry",
+    };
+
+    private static DesktopHost CreateHost(GameWindow window, LaunchOptions options) => new(window)
+    {
+        DataFolder = Path.GetFullPath(options.DataFolder),
+        ApplicationId = "com.lumora.fletchway",
+        IsPhone = options.IsPhone,
+        Settings = options.Server is { } server ? new() { ["server"] = server } : [],
+    };
+
+    private static string? WhyUnusable(string folder)
+    {
+        try
+        {
+            var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetRandomFileName());
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return error.Message;
+        }
+    }
+
+    private static void Record(LogEntry entry, BoundedFile logFile)
+    {
+        logFile.TryAppend($"{DateTime.Now:s} {entry}");
+        if ((entry.Exception as ContentException ?? entry.Exception?.InnerException as ContentException) is not { } fault)
+        {
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        }
+        else if (brokenContent is null)
+        {
+            // Content loads as it is needed, so a fault can surface late; nothing sensible can follow it.
+            brokenContent = fault;
+            Runtime.Quit();
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"{Title}: {message}");
+        return 1;
+    }
+}
