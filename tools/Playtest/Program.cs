@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Playtest;
+
+return new RootCommand("Plays the real game and content without a player, and reports in one line of JSON.")
+{
+    LookVerb.Command(),
+}.Parse(args).Invoke();

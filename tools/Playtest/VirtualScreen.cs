@@ -1,0 +1,52 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Playtest;
+
+/// <summary>A display of our own, for a machine that has none.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly Process server;
+
+    private VirtualScreen(Process server) => this.server = server;
+
+    /// <summary>Starts one and points this process at it, or gives null where there is a display already.</summary>
+    public static VirtualScreen? StartIfNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+        {
+            return null;
+        }
+
+        var screen = new VirtualScreen(StartServer());
+        var display = ":" + (screen.server.StandardOutput.ReadLine() ?? throw new PlatformNotSupportedException("Xvfb did not start."));
+
+        // The window library reads the native environment, which .NET's own copy doesn't reach.
+        _ = setenv("DISPLAY\0"u8.ToArray(), Encoding.ASCII.GetBytes(display + "\0"), overwrite: 1);
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+    }
+
+    private static Process StartServer()
+    {
+        try
+        {
+            string[] arguments = ["-displayfd", "1", "-screen", "0", "2400x2400x24", "-nolisten", "tcp", "-noreset"];
+            return Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        }
+        catch (Win32Exception error)
+        {
+            throw new PlatformNotSupportedException("There is no display, and no Xvfb to make one.", error);
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(byte[] name, byte[] value, int overwrite);
+}
