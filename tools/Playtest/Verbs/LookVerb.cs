@@ -76,13 +76,13 @@ internal static class LookVerb
 
     private static SceneObject? Show(string[] addressAndClip)
     {
-        if (Scenes.Exists(addressAndClip[0]))
+        if (Assets.Find<Template>(addressAndClip[0]) is not { } template)
         {
             Scenes.Load(addressAndClip[0]);
             return null;
         }
 
-        var subject = Assets.Load<Template>(addressAndClip[0]).Instantiate();
+        var subject = template.Instantiate();
         subject.SetActive(true);
         if (addressAndClip is [_, var clip])
         {
