@@ -22,7 +22,8 @@ internal static class Launcher
         try
         {
             using var window = GameWindow.Open(Title, options.Size, waitsForScreen: true);
-            Runtime.Start(CreateHost(window, options), GameOptions());
+            using var soundCard = SoundCard.TryOpen();
+            Runtime.Start(CreateHost(window, soundCard, options), GameOptions());
             new WindowLoop(window).Run();
         }
         catch (Exception error) when (error is PlatformNotSupportedException or ContentException)
@@ -40,10 +41,11 @@ internal static class Launcher
         FirstScene = "entry",
     };
 
-    private static DesktopHost CreateHost(GameWindow window, LaunchOptions options) => new(window)
+    private static DesktopHost CreateHost(GameWindow window, SoundCard? soundCard, LaunchOptions options) => new(window)
     {
         DataFolder = Path.GetFullPath(options.DataFolder),
         ApplicationId = "com.lumora.fletchway",
+        Audio = soundCard,
         IsPhone = options.IsPhone,
         Settings = options.Server is { } server ? new() { ["server"] = server } : [],
     };

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using FogMode = Engine.Rendering.FogMode;
 
 namespace Engine.Desktop;
 

@@ -11,13 +11,13 @@ public sealed class SkyMaterial : Material
     /// <summary>The sine of the elevation at which the sky has become <see cref="Zenith"/>.</summary>
     public float Spread = 0.35f;
 
-    public Color Sun = new(0.56f, 0.5f, 0.38f);
+    public Color Sun = new(0.46f, 0.41f, 0.29f);
 
     /// <summary>The direction from the ground to the sun.</summary>
-    public Vector3 SunDirection = new(0.5f, 0.8f, -0.45f);
+    public Vector3 SunDirection = new(0.45f, 0.75f, -0.55f);
 
-    public Color AmbientSky = new(0.62f, 0.66f, 0.76f);
-    public Color AmbientGround = new(0.46f, 0.42f, 0.48f);
+    public Color AmbientSky = new(0.66f, 0.7f, 0.78f);
+    public Color AmbientGround = new(0.62f, 0.55f, 0.62f);
     public Color RimLight = new(0.3f, 0.32f, 0.34f);
     public Color Shadow = new(0.05f, 0.08f, 0.22f, 0.42f);
 }
