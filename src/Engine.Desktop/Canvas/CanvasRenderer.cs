@@ -1,0 +1,74 @@
+using Engine.Rendering;
+using Engine.UI;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws the canvases: those of the world with each camera's transparent things, and those of the screen over everything.</summary>
+internal sealed class CanvasRenderer
+{
+    /// <summary>Signs fade out over this last share of the distance that the fog lets one see.</summary>
+    private const float FadeShare = 0.3f;
+
+    private readonly CanvasBatch batch;
+    private readonly CanvasPainter painter;
+    private readonly List<(Canvas Canvas, float Depth)> inView = [];
+
+    public CanvasRenderer(GL gl)
+    {
+        var fonts = new FontShaper();
+        TextShaper.Current = fonts;
+        batch = new CanvasBatch(gl, new Rasteriser(fonts));
+        painter = new CanvasPainter(batch);
+    }
+
+    public void DrawScreen(RenderContext context)
+    {
+        batch.Begin(context, Matrix4x4.CreateScale(new Vector3(new Vector2(2) / context.Size, 1)) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        painter.PaintScreen();
+        batch.Flush();
+    }
+
+    public void DrawWorld(RenderContext context, Camera camera)
+    {
+        var pixelsPerUnit = camera.Projection.M22 * context.Size.Y / 2;
+        var view = new WorldView(camera.Transform.Position, camera.Transform.Rotation, pixelsPerUnit, !camera.Orthographic);
+        var reach = float.Min(camera.FarClip, RenderSettings.Visibility);
+        Collect(camera, view, reach);
+
+        batch.Begin(context, context.ViewProjection);
+        Paint(view, reach, onTop: false);
+        context.Gl.Disable(EnableCap.DepthTest);
+        Paint(view, reach, onTop: true);
+        context.Gl.Enable(EnableCap.DepthTest);
+    }
+
+    private void Collect(Camera camera, WorldView view, float reach)
+    {
+        inView.Clear();
+        for (var i = 0; i < Canvas.WorldCanvases.Count; i++)
+        {
+            var canvas = Canvas.WorldCanvases[i];
+            var depth = view.DepthOf(canvas.Transform.Position);
+            if (depth > camera.NearClip && depth < reach && !camera.HiddenLayers.Contains(canvas.SceneObject.Layer))
+            {
+                inView.Add((canvas, depth));
+            }
+        }
+
+        inView.Sort(static (a, b) => (a.Canvas.Order, b.Depth, a.Canvas.InstanceId).CompareTo((b.Canvas.Order, a.Depth, b.Canvas.InstanceId)));
+    }
+
+    private void Paint(WorldView view, float reach, bool onTop)
+    {
+        foreach (var (canvas, depth) in inView)
+        {
+            if (canvas.AlwaysOnTop == onTop)
+            {
+                painter.PaintInWorld(canvas, view, float.Min((1 - depth / reach) / FadeShare, 1));
+            }
+        }
+
+        batch.Flush();
+    }
+}
