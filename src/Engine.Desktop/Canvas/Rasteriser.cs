@@ -5,16 +5,16 @@ using Svg.Skia;
 namespace Engine.Desktop;
 
 /// <summary>Draws sprites and glyphs into premultiplied RGBA bitmaps.</summary>
-internal sealed class Rasteriser(FontShaper fonts) : IDisposable
+internal sealed class Rasteriser(FontShaper fonts)
 {
-    private readonly Dictionary<Sprite, SKSvg> drawings = [];
+    private readonly Dictionary<string, SKSvg> drawings = [];
 
     /// <summary>The sprite with one more pixel on every side that repeats its edge, so that filtering never reads a neighbour.</summary>
     public SKBitmap Picture(Sprite sprite, int width, int height)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
+        if (!drawings.TryGetValue(sprite.Svg, out var drawing))
         {
-            drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
+            drawings[sprite.Svg] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
         }
 
         var bitmap = Blank(width + 2, height + 2);
@@ -59,14 +59,6 @@ internal sealed class Rasteriser(FontShaper fonts) : IDisposable
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.DrawPath(path, paint);
         return bitmap;
-    }
-
-    public void Dispose()
-    {
-        foreach (var drawing in drawings.Values)
-        {
-            drawing.Dispose();
-        }
     }
 
     private static SKBitmap Blank(int width, int height)

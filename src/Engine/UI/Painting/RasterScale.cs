@@ -11,25 +11,29 @@ internal struct RasterScale
 
     private Vector2 shown;
     private Vector2 chosen;
-    private int stillFrames;
+    private long changedAt;
+    private long seenAt;
 
     /// <summary>Whether the last choice is one atlas pixel to each viewport pixel.</summary>
-    public readonly bool IsExact => chosen == shown;
+    public readonly bool IsExact => AreClose(chosen, shown);
 
     /// <param name="wanted">The scale as it is shown now.</param>
     /// <param name="likely">The scale at which the graphic will probably come to rest.</param>
     public Vector2 Choose(Vector2 wanted, Vector2 likely)
     {
-        var isStill = Vector2.DistanceSquared(wanted, shown) <= 1e-9f * wanted.LengthSquared();
-        stillFrames = isStill ? int.Min(stillFrames + 1, FramesToSettle) : 0;
-        shown = isStill ? shown : wanted;
+        var now = Time.FrameCount;
+        chosen = chosen == default || now - seenAt > FramesToSettle ? likely : chosen;
+        seenAt = now;
+        if (!AreClose(wanted, shown))
+        {
+            (shown, changedAt) = (wanted, now);
+        }
 
-        if (stillFrames == FramesToSettle)
+        if (now - changedAt >= FramesToSettle)
         {
             return chosen = shown;
         }
 
-        chosen = chosen == default ? likely : chosen;
         if (wanted.X > chosen.X * MostMagnification || wanted.Y > chosen.Y * MostMagnification)
         {
             chosen = wanted * MostMagnification;
@@ -40,4 +44,6 @@ internal struct RasterScale
 
     /// <summary>The next power of two, for things whose size on the screen never rests.</summary>
     public static float Stepped(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(float.Max(scale, 0.01f)) - 0.15f));
+
+    private static bool AreClose(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) <= 1e-9f * a.LengthSquared();
 }

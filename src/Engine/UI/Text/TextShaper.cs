@@ -6,8 +6,7 @@ public readonly record struct ShapedGlyph(int Face, int Glyph, int Index, float 
 /// <summary>Turns characters into glyphs. A window puts real fonts here; without one, widths are estimated.</summary>
 public abstract class TextShaper
 {
-    static TextShaper() => Runtime.OnReset(() => Current = new EstimatingShaper());
-
+    /// <summary>Outlasts a reset, as the window does.</summary>
     public static TextShaper Current { get; set; } = new EstimatingShaper();
 
     /// <summary>Appends the glyphs of a text in the order in which they are drawn; a line break gets a glyph too.</summary>
