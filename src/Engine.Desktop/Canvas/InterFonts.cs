@@ -9,7 +9,7 @@ internal static class InterFonts
 {
     public static SKTypeface Load(FontWeight weight)
     {
-        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Avalonia.Fonts.Inter.dll"));
+        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.package"));
         using var reader = new BinaryReader(package.GetManifestResourceStream(package.GetManifestResourceNames()[0])!);
         var dataStart = sizeof(int) + reader.ReadInt32();
         var (_, count) = (reader.ReadInt32(), reader.ReadInt32());

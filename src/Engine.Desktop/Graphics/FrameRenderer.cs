@@ -13,6 +13,7 @@ public sealed class FrameRenderer
     private readonly MeshDrawer meshes;
     private readonly SkyDrawer sky;
     private readonly EffectDrawer effects;
+    private readonly CanvasRenderer canvases;
     private readonly List<IRenderPass> passes = [];
 
     internal FrameRenderer(GL gl)
@@ -24,6 +25,7 @@ public sealed class FrameRenderer
         meshes = new MeshDrawer(gl, shaders);
         sky = new SkyDrawer(gl, shaders);
         effects = new EffectDrawer(gl, shaders);
+        canvases = new CanvasRenderer(gl);
     }
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -60,6 +62,7 @@ public sealed class FrameRenderer
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
+        canvases.DrawScreen(context);
         Run(RenderStage.Overlay);
     }
 
@@ -91,6 +94,7 @@ public sealed class FrameRenderer
         meshes.Draw(context, opaque: false);
         effects.DrawEffects(context, camera);
         Run(RenderStage.Transparent);
+        canvases.DrawWorld(context, camera);
     }
 
     private void Run(RenderStage stage)

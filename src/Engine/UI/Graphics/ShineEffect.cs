@@ -8,7 +8,7 @@ public sealed class ShineEffect : UIComponent
     [Authored] private float duration = 0.9f;
     [Authored] private float pause = 1.8f;
     [Authored] private float width = 150;
-    [Authored] private float brightness = 0.5f;
+    [Authored] private float brightness = 0.8f;
 
     internal float Brightness => brightness;
 
