@@ -1,0 +1,213 @@
+namespace Lumora.ComputationalGeometry;
+
+/// <summary>Boolean operations on general polygons, by walking both outlines and changing between them where they cross.</summary>
+public static class GreinerHormann
+{
+    private const int MaxSteps = 100_000;
+
+    /// <summary>Outlines that do not cross give nothing, even when nested. A union comes as the intersection and both differences.</summary>
+    public static List<List<MyVector2>> ClipPolygons(
+        List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2, BooleanOperation booleanOperation)
+    {
+        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
+        var result = new List<List<MyVector2>>();
+        if (!InsertCrossings(poly, clipPoly))
+        {
+            Log.Info(IsPolygonInsidePolygon(polyVector2, clipPolyVector2) ? "Poly is inside clip poly"
+                : IsPolygonInsidePolygon(clipPolyVector2, polyVector2) ? "Clip poly is inside poly"
+                : "Polygons are not intersecting");
+            return result;
+        }
+
+        MarkEntryExit(poly, clipPolyVector2);
+        MarkEntryExit(clipPoly, polyVector2);
+        if (booleanOperation is BooleanOperation.Intersection or BooleanOperation.Union)
+        {
+            AddPolygonToList(GetClippedPolygon(poly, getIntersectionPolygon: true), result, shouldReverse: false);
+        }
+
+        if (booleanOperation is BooleanOperation.Difference or BooleanOperation.ExclusiveOr or BooleanOperation.Union)
+        {
+            AddPolygonToList(GetClippedPolygon(poly, getIntersectionPolygon: false), result, shouldReverse: true);
+        }
+
+        if (booleanOperation is BooleanOperation.ExclusiveOr or BooleanOperation.Union)
+        {
+            AddPolygonToList(GetClippedPolygon(clipPoly, getIntersectionPolygon: false), result, shouldReverse: true);
+        }
+
+        return result;
+    }
+
+    public static List<ClipVertex> InitDataStructure(List<MyVector2> polyVector)
+    {
+        var ring = polyVector.ConvertAll(p => new ClipVertex(p));
+        foreach (var (from, to) in ring.Sides())
+        {
+            (from.next, to.prev) = (to, from);
+        }
+
+        return ring;
+    }
+
+    /// <summary>Links a crossing into the side from a to b, which starts at the given vertex, in order of distance.</summary>
+    public static ClipVertex InsertIntersectionVertex(MyVector2 a, MyVector2 b, MyVector2 intersectionPoint, ClipVertex currentVertex)
+    {
+        var alpha = MyVector2.SqrDistance(a, intersectionPoint) / MyVector2.SqrDistance(a, b);
+        var before = Around(currentVertex.next, "Stuck in loop in insert intersection vertices")
+            .TakeWhile(v => v.isIntersection && v.alpha <= alpha)
+            .LastOrDefault(currentVertex);
+        var crossing = new ClipVertex(intersectionPoint) { isIntersection = true, alpha = alpha, prev = before, next = before.next };
+        before.next.prev = crossing;
+        before.next = crossing;
+        return crossing;
+    }
+
+    public static void MarkEntryExit(List<ClipVertex> poly, List<MyVector2> clipPolyVector)
+    {
+        var inside = _Intersections.PointPolygon(clipPolyVector, poly[0].coordinate);
+        foreach (var crossing in Around(poly[0], "Endless loop in mark entry exit").Where(v => v.isIntersection))
+        {
+            crossing.isEntry = inside = !inside;
+        }
+    }
+
+    /// <summary>The outlines of the ring's part inside, or else outside, the other polygon, one after another.</summary>
+    public static List<ClipVertex> GetClippedPolygon(List<ClipVertex> poly, bool getIntersectionPolygon)
+    {
+        ResetVertices(poly);
+        var output = new List<ClipVertex>();
+        while (FindFirstEntryVertex(poly) is { } start)
+        {
+            output.LastOrDefault()?.nextPoly = start;
+            if (!TraceOutline(start, getIntersectionPolygon, output))
+            {
+                Log.Info("Endless loop when creating clipped polygon");
+                break;
+            }
+        }
+
+        if (output.Count == 0)
+        {
+            Log.Info("The polygons touch without one entering the other");
+        }
+
+        return output;
+    }
+
+    /// <summary>Appends the outlines that a list of vertices holds.</summary>
+    public static void AddPolygonToList(List<ClipVertex> verticesToAdd, List<List<MyVector2>> finalPoly, bool shouldReverse)
+    {
+        var outline = new List<MyVector2>();
+        foreach (var (index, vertex) in verticesToAdd.Index())
+        {
+            outline.Add(vertex.coordinate);
+            if (vertex.nextPoly is not null || index == verticesToAdd.Count - 1)
+            {
+                finalPoly.Add(shouldReverse ? [.. Enumerable.Reverse(outline)] : outline);
+                outline = [];
+            }
+        }
+    }
+
+    /// <summary>Whether the first of two outlines that do not cross lies in the second.</summary>
+    public static bool IsPolygonInsidePolygon(List<MyVector2> polyOne, List<MyVector2> polyTwo) =>
+        polyOne.Exists(p => _Intersections.PointPolygon(polyTwo, p));
+
+    public static void ResetVertices(List<ClipVertex> poly)
+    {
+        foreach (var vertex in Around(poly[0], "Endless loop in reset vertices"))
+        {
+            vertex.nextPoly = null;
+            SetTaken(vertex, false);
+        }
+    }
+
+    public static ClipVertex? FindFirstEntryVertex(List<ClipVertex> poly) =>
+        Around(poly[0], "Endless loop in find first entry vertex").FirstOrDefault(v => v.isIntersection && v.isEntry && !v.isTakenByFinalPolygon);
+
+    /// <summary>Marks entries in green and exits in red.</summary>
+    public static void DebugEntryExit(List<ClipVertex> poly)
+    {
+        foreach (var crossing in Around(poly[0], "Endless loop in debug entry exit").Where(v => v.isIntersection))
+        {
+            TestAlgorithmsHelpMethods.DisplayPoint(crossing.coordinate.ToVector3(), 0.02f, crossing.isEntry ? Color.Green : Color.Red);
+        }
+    }
+
+    /// <summary>Marks the ring's vertices, each larger than the one before.</summary>
+    public static void InWhichOrderAreVerticesAdded(List<ClipVertex> poly)
+    {
+        foreach (var (index, vertex) in Around(poly[0], "Endless loop in debug in which orders are vertices added").Index())
+        {
+            TestAlgorithmsHelpMethods.DisplayPoint(vertex.coordinate.ToVector3(), 0.01f * (index + 1), Color.White);
+        }
+    }
+
+    private static bool InsertCrossings(List<ClipVertex> poly, List<ClipVertex> clipPoly)
+    {
+        var found = false;
+        foreach (var (a, b) in poly.Sides())
+        {
+            foreach (var (c, d) in clipPoly.Sides())
+            {
+                Edge2 side = new(a.coordinate, b.coordinate), clipSide = new(c.coordinate, d.coordinate);
+                if (_Intersections.LineLine(side, clipSide, includeEndPoints: true))
+                {
+                    var point = _Intersections.GetLineLineIntersectionPoint(side, clipSide);
+                    var one = InsertIntersectionVertex(side.p1, side.p2, point, a);
+                    var other = InsertIntersectionVertex(clipSide.p1, clipSide.p2, point, c);
+                    (one.neighbor, other.neighbor, found) = (other, one, true);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    /// <returns>Whether the outline closed.</returns>
+    private static bool TraceOutline(ClipVertex start, bool isIntersection, List<ClipVertex> output)
+    {
+        SetTaken(start, true);
+        var (current, forward) = (start, isIntersection);
+        while (output.Count <= MaxSteps)
+        {
+            output.Add(current);
+            current = forward ? current.next : current.prev;
+            if (current == start || current.neighbor == start)
+            {
+                return true;
+            }
+
+            if (current.neighbor is { } twin)
+            {
+                SetTaken(current, true);
+                (current, forward) = (twin, isIntersection ? twin.isEntry : !forward);
+            }
+        }
+
+        return false;
+    }
+
+    private static void SetTaken(ClipVertex vertex, bool taken)
+    {
+        vertex.isTakenByFinalPolygon = taken;
+        vertex.neighbor?.isTakenByFinalPolygon = taken;
+    }
+
+    private static IEnumerable<ClipVertex> Around(ClipVertex start, string whenEndless)
+    {
+        var current = start;
+        for (var step = 0; step <= MaxSteps; step++)
+        {
+            yield return current;
+            current = current.next;
+            if (current == start)
+            {
+                yield break;
+            }
+        }
+
+        Log.Info(whenEndless);
+    }
+}

@@ -1,0 +1,116 @@
+using Engine.Rendering;
+
+namespace Lumora.ComputationalGeometry;
+
+/// <summary>Cuts an object's mesh into capped pieces: outside (O) where the plane's normal points, and inside (I).</summary>
+public static partial class CutMeshWithPlane
+{
+    private const int MaxIslandSteps = 50_000;
+
+    /// <summary>The outside pieces and then the inside ones, in the object's own space; null when the plane misses.</summary>
+    public static List<Mesh>? CutMesh(Transform? meshTrans, OrientedPlane3 orientedCutPlaneGlobal)
+    {
+        if (!meshTrans.IsAlive())
+        {
+            Log.Info("There's transform to cut");
+            return null;
+        }
+
+        if (meshTrans.GetComponent<Model>()?.Mesh.OrNull() is not { } mesh)
+        {
+            Log.Info("There's no mesh to cut");
+            return null;
+        }
+
+        var worldPlane = orientedCutPlaneGlobal.Plane3;
+        if (meshTrans.GetComponent<Renderer>() is { } renderer && ArePointsOnOneSideOfPlane([.. new AABB3(renderer.Bounds).GetCorners()], worldPlane))
+        {
+            Log.Info("This mesh can't be cut because its AABB doesnt intersect with the plane");
+            return null;
+        }
+
+        var plane = ToLocal(worldPlane, meshTrans);
+        var source = new MyMesh(mesh);
+        HalfEdgeData3 outside = new(), inside = new();
+        HashSet<HalfEdge3> cutO = [], cutI = [];
+        for (var i = 0; i < source.triangles.Count; i += 3)
+        {
+            CutTriangle(source.Corner(i), source.Corner(i + 1), source.Corner(i + 2), outside, inside, cutI, cutO, plane);
+        }
+
+        Connect(outside, cutO, plane);
+        Connect(inside, cutI, plane);
+        if (outside.verts.Count == 0 || inside.verts.Count == 0)
+        {
+            return null;
+        }
+
+        DebugHalfEdge.DisplayEdgesWithNoOpposite([.. outside.edges, .. inside.edges], meshTrans, Color.White, 20);
+        var (islandsO, islandsI) = (SeparateMeshIslands(outside), SeparateMeshIslands(inside));
+        AddHolesToMeshes(islandsO, islandsI, FillHoles(cutI, cutO, orientedCutPlaneGlobal, meshTrans, plane.normal));
+        return [.. ToMeshes(islandsO, "Outside mesh"), .. ToMeshes(islandsI, "Inside mesh")];
+    }
+
+    public static bool ArePointsOnOneSideOfPlane(List<MyVector3> points, Plane3 plane) =>
+        points.DistinctBy(p => _Geometry.IsPointOutsidePlane(p, plane)).Count() <= 1;
+
+    /// <summary>Splits a mesh into its connected pieces, using up its face set.</summary>
+    public static HashSet<HalfEdgeData3> SeparateMeshIslands(HalfEdgeData3 meshData)
+    {
+        var islands = new HashSet<HalfEdgeData3>();
+        var steps = 0;
+        while (meshData.faces.FakePop() is { } seed)
+        {
+            var island = new HashSet<HalfEdgeFace3>();
+            var queue = new Queue<HalfEdgeFace3>([seed]);
+            while (queue.TryDequeue(out var face))
+            {
+                if (steps++ > MaxIslandSteps)
+                {
+                    Log.Info("Stuck in infinite loop when generating mesh islands");
+                    return islands;
+                }
+
+                island.Add(face);
+                foreach (var side in face.Edges)
+                {
+                    if (side.oppositeEdge?.face is { } neighbour && meshData.faces.Remove(neighbour))
+                    {
+                        queue.Enqueue(neighbour);
+                    }
+                }
+            }
+
+            islands.Add(HalfEdgeData3.GenerateHalfEdgeDataFromFaces(island));
+        }
+
+        Log.Info($"This mesh has {islands.Count} islands");
+        return islands;
+    }
+
+    private static Plane3 ToLocal(Plane3 plane, Transform space)
+    {
+        // Under uneven scale a normal does not move like a direction: it takes the transpose of the opposite mapping.
+        var normal = Vector3.TransformNormal(plane.normal.ToVector3(), Matrix4x4.Transpose(space.LocalToWorld));
+        return new(space.InverseTransformPoint(plane.pos.ToVector3()).ToMyVector3(), MyVector3.Normalize(normal.ToMyVector3()));
+    }
+
+    /// <summary>Pairs the half-edges of one side, and settles which of them border the cut.</summary>
+    private static void Connect(HalfEdgeData3 side, HashSet<HalfEdge3> cutEdges, Plane3 plane)
+    {
+        // A vertex on the plane leaves pieces with a side of no length. Where they go, the mesh's own edges may border the cut.
+        foreach (var face in side.edges.Where(e => e.Start.Equals(e.End)).Select(e => e.face!).ToHashSet())
+        {
+            side.DeleteFace(face);
+        }
+
+        side.ConnectAllEdgesPrecise();
+        cutEdges.RemoveWhere(e => e.face is null);
+        cutEdges.UnionWith(side.OpenEdges().Where(e => IsOn(plane, e.Start) && IsOn(plane, e.End)));
+    }
+
+    private static bool IsOn(Plane3 plane, MyVector3 p) => _Geometry.IsPoint_Outside_On_Inside_Plane(p, plane) == OutsideOnInside.On;
+
+    private static IEnumerable<Mesh> ToMeshes(HashSet<HalfEdgeData3> islands, string name) =>
+        islands.Select(island => island.ConvertToMyMesh(name, MyMesh.MeshStyle.HardAndSoftEdges).ConvertToEngineMesh(generateNormals: false));
+}

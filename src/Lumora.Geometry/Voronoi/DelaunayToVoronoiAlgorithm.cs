@@ -1,0 +1,45 @@
+namespace Lumora.ComputationalGeometry;
+
+/// <summary>The planar Voronoi diagram, which joins the circumcenters on both sides of every inner Delaunay edge.</summary>
+public static class DelaunayToVoronoiAlgorithm
+{
+    public static HashSet<VoronoiCell2> GenerateVoronoiDiagram(HashSet<MyVector2> sites)
+    {
+        var allEdges = new List<VoronoiEdge2>();
+        foreach (var face in DelaunayIncrementalSloan.GenerateTriangulation(sites, new())?.faces ?? [])
+        {
+            var center = Circumcenter(face);
+            Array.ForEach(face.Edges, e => TryAddVoronoiEdgeFromTriangleEdge(e, center, allEdges));
+        }
+
+        var cells = new HashSet<VoronoiCell2>();
+        var bySite = new PointLookup<VoronoiCell2>();
+        foreach (var edge in allEdges)
+        {
+            if (!bySite.TryFind(edge.sitePos, _ => true, out var cell))
+            {
+                cell = new(edge.sitePos);
+                cells.Add(cell);
+                bySite.Add(cell.sitePos, cell);
+            }
+
+            cell.edges.Add(edge);
+        }
+
+        return cells;
+    }
+
+    /// <summary>Adds the edge that crosses an inner half-edge, for the site where that half-edge starts.</summary>
+    public static void TryAddVoronoiEdgeFromTriangleEdge(HalfEdge2 e, MyVector2 voronoiVertex, List<VoronoiEdge2> allEdges)
+    {
+        if (e.oppositeEdge is { } opposite)
+        {
+            allEdges.Add(new(voronoiVertex, Circumcenter(opposite.face), e.Start));
+        }
+    }
+
+    public static VoronoiCell2? TryFindCell(VoronoiEdge2 e, HashSet<VoronoiCell2> voronoiCells) =>
+        voronoiCells.FirstOrDefault(cell => cell.sitePos.Equals(e.sitePos));
+
+    private static MyVector2 Circumcenter(HalfEdgeFace2 face) => _Geometry.CalculateCircleCenter(face.edge.End, face.edge.Apex, face.edge.Start);
+}
