@@ -1,0 +1,52 @@
+using static Lumora.ComputationalGeometry.InterpolationHelpMethods;
+
+namespace Lumora.ComputationalGeometry.Tests;
+
+public class CurveTests
+{
+    private static readonly MyVector3 A = new(0, 0, 0), B = new(3, 0, 1), HandleA = new(1, 0, -2), HandleB = new(4, 0, -1);
+    private static readonly _Curve[] Curves =
+        [new BezierQuadratic(A, B, HandleA), new BezierCubic(A, B, HandleA, HandleB), new CatmullRom(A, B, HandleA, HandleB)];
+
+    [Fact]
+    public void Curves_join_their_ends_at_the_speed_they_report() => Assert.All(Curves, curve =>
+    {
+        Assert.True(curve.GetPosition(-1).Equals(A) && curve.GetPosition(2).Equals(B));
+        Assert.All([0, 0.4f, 1], t => Assert.Equal(curve.GetDerivative(t), EstimateDerivative(curve, t), 0.03));
+        Assert.Equal(GetLength_Naive(curve, 200, 1), GetLength_SimpsonsRule(curve, 0, 1), 0.01);
+    });
+
+    [Fact]
+    public void Distance_and_parameter_convert_both_ways() => Assert.All(Curves, curve =>
+    {
+        var length = GetLength_SimpsonsRule(curve, 0, 1);
+        var t = Find_t_FromDistance_Iterative(curve, 0.3f * length, length);
+        Assert.Equal(t, Find_t_FromDistance_Lookup(curve, 0.3f * length, null), 0.005);
+        Assert.Equal(0.3f, FindPercentageAlongCurve(curve, t, null), 0.005);
+        Assert.Equal(0, FindPercentageAlongCurve(curve, -0.01f, null));
+    });
+
+    [Fact]
+    public void Rotation_minimising_frames_follow_a_flat_curve_without_twisting()
+    {
+        List<float> steps = [0, 0, 0.25f, 0.5f, 1];
+        var frames = InterpolationTransform.GetTransforms_RotationMinimisingFrame(Curves[1], steps, MyVector3.Up);
+        Assert.All(frames, (frame, i) => Assert.True(frame.Up.Equals(MyVector3.Up) && frame.Forward.Equals(Curves[1].GetTangent(steps[i]))));
+    }
+
+    [Fact]
+    public void An_authored_profile_is_swept_through_the_frames()
+    {
+        using var game = new TestGame("""
+            Road:
+              type: MeshProfile
+              vertices: [{point: {x: -1, y: 0}, normal: {x: 0, y: 1}}, {point: {x: 1, y: 0}, normal: {x: 0, y: 1}}]
+              lineIndices: [{x: 0, y: 1}]
+            """);
+        var ahead = new MyQuaternion(MyVector3.Forward);
+        var mesh = ExtrudeMeshAlongCurve.GenerateMesh([new(default, ahead), new(new(0, 0, 5), ahead)], Assets.Load<MeshProfile>("Road"), 2)!;
+        Assert.Equal([new(-2, 0, 0), new(2, 0, 0), new(-2, 0, 5), new(2, 0, 5)], mesh.Vertices);
+        Assert.Equal([0, 2, 3, 1, 0, 3], mesh.Triangles);
+        Assert.All(mesh.Normals, normal => Assert.Equal(Vector3.UnitY, normal));
+    }
+}

@@ -1,0 +1,62 @@
+using CsCheck;
+using Engine.Rendering;
+using static Lumora.ComputationalGeometry.Tests.Solid;
+
+namespace Lumora.ComputationalGeometry.Tests;
+
+public sealed class CutTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Both_halves_of_a_tilted_cut_through_a_stretched_object_are_closed_and_add_up() => Spheres.Holds(points =>
+    {
+        var whole = Hull(points).ToMesh();
+        var scale = new Vector3(Rng.Range(0.5f, 3), Rng.Range(0.5f, 3), Rng.Value < 0.2f ? -1 : 1);
+        AssertPieces(whole, 2, Cut(whole, Rng.OnUnitSphere * 0.1f, Rng.OnUnitSphere, scale));
+    });
+
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(1, 1, 0, 0)]
+    [InlineData(1, -1, 0, 0)]
+    [InlineData(1, 1, 1, 1 / 6f)]
+    [InlineData(1, 1, 2, 0)]
+    public void A_cut_may_pass_through_vertices_and_along_edges(float x, float y, float z, float shift)
+    {
+        var cube = Cube().ToMesh();
+        var pieces = Cut(cube, new(shift), new(x, y, z), Vector3.One)!;
+        AssertPieces(cube, 2, pieces);
+        Assert.Equal(["Outside mesh", "Inside mesh"], pieces.Select(piece => piece.Name));
+    }
+
+    [Fact]
+    public void Separate_bodies_become_separate_pieces_and_a_miss_gives_none()
+    {
+        var pair = Cube();
+        pair.MergeMesh(Hull(Cube().verts.Select(v => v.position + new MyVector3(3, 0, 0))));
+        AssertPieces(pair.ToMesh(), 4, Cut(pair.ToMesh(), default, Vector3.UnitY, Vector3.One));
+        Assert.Null(Cut(pair.ToMesh(), new(0, 0.5f, 0), Vector3.UnitY, Vector3.One));
+    }
+
+    private static List<Mesh>? Cut(Mesh mesh, Vector3 at, Vector3 normal, Vector3 scale)
+    {
+        SceneObject body = new("body"), knife = new("knife");
+        body.AddComponent<Model>().Mesh = mesh;
+        body.AddComponent<MeshRenderer>();
+        body.Transform.LocalScale = scale;
+        knife.Transform.SetPositionAndRotation(at, Quaternion.FromToRotation(Vector3.UnitY, normal));
+        return CutMeshWithPlane.CutMesh(body.Transform, new(knife.Transform));
+    }
+
+    private static void AssertPieces(Mesh whole, int count, List<Mesh>? pieces)
+    {
+        Assert.Equal(count, pieces!.Count);
+        Assert.All(pieces, piece => Assert.DoesNotContain(
+            new HalfEdgeData3(new(piece), HalfEdgeData3.ConnectOppositeEdges.Precise).edges, e => e.oppositeEdge is null));
+        Assert.All(pieces, piece => Assert.True(Volume(piece) > 0));
+        Assert.Equal(Volume(whole), pieces.Sum(Volume), 1e-4);
+    }
+}

@@ -1,0 +1,55 @@
+using CsCheck;
+using static Lumora.ComputationalGeometry.Tests.Flat;
+
+namespace Lumora.ComputationalGeometry.Tests;
+
+public class HullTests
+{
+    [Fact]
+    public void Both_2D_hulls_hold_every_point_and_agree() => Clouds.Holds(points =>
+    {
+        var corners = _ConvexHull.Quickhull_2D([.. points], includeColinearPoints: false)!;
+        var full = _ConvexHull.Quickhull_2D([.. points], includeColinearPoints: true)!;
+        var wrapped = _ConvexHull.JarvisMarch_2D([.. points])!;
+
+        Assert.All(Sides(corners), side => Assert.All(points, p => Assert.True(Cross(side.A, side.B, p) > -1e-6)));
+        Assert.All(Sides(corners), side => Assert.Equal(2, corners.Count(p => Cross(side.A, side.B, p) < 1e-6)));
+        var start = full.IndexOf(wrapped[0]);
+        Assert.Equal(wrapped, [.. full[start..], .. full[..start]]);
+    });
+
+    [Fact]
+    public void A_tie_for_the_furthest_point_leaves_no_mid_side_corner()
+    {
+        var points = Points(2, 1, 0, 0, 4, 0, 1, 1, 3, 1);
+        Assert.Equal(Points(0, 0, 4, 0, 3, 1, 1, 1), _ConvexHull.Quickhull_2D([.. points], false));
+        Assert.Equal(Points(0, 0, 4, 0, 3, 1, 2, 1, 1, 1), _ConvexHull.Quickhull_2D([.. points], true));
+    }
+
+    [Fact]
+    public void Too_few_or_flat_points_are_refused_but_a_diagonal_passes()
+    {
+        Assert.Null(_ConvexHull.JarvisMarch_2D([.. Points(0, 0, 1, 1)]));
+        Assert.Null(_ConvexHull.Quickhull_2D([.. Points(0, 0, 1, 0, 2, 0)], true));
+        Assert.Null(_ConvexHull.Iterative_3D([.. Square(0, 0, 1).Select(p => p.ToMyVector3_Yis3D())], false));
+        Assert.Equal(Points(0, 0, 1, 1, 2, 2), _ConvexHull.JarvisMarch_2D([.. Points(1, 1, 0, 0, 2, 2)]));
+        Assert.Equal(Points(2, 2, 0, 0), _ConvexHull.Quickhull_2D([.. Points(1, 1, 0, 0, 2, 2)], false));
+    }
+
+    [Fact]
+    public void The_3D_hull_is_closed_and_holds_every_point() => Gen.Select(Gen.Int, Gen.Bool.Select(lattice => lattice ? 3 : 1000)).Holds(input =>
+    {
+        var random = new Random(input.Item1);
+        var points = Enumerable.Range(0, 60).Select(_ => new MyVector3(Next(), Next(), Next())).ToList();
+        var hull = Solid.Hull(points);
+
+        Solid.AssertLinked(hull);
+        foreach (var face in hull.faces)
+        {
+            var plane = new Plane3(face.edge.v.position, face.edge.nextEdge.v.position, face.edge.prevEdge.v.position);
+            Assert.True(points.Max(p => _Geometry.GetSignedDistanceFromPointToPlane(p, plane)) < 1e-3f);
+        }
+
+        float Next() => random.Next(input.Item2 + 1) / (float)input.Item2;
+    });
+}

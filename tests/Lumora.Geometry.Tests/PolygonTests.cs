@@ -1,0 +1,97 @@
+using CsCheck;
+using static Lumora.ComputationalGeometry.Tests.Flat;
+
+namespace Lumora.ComputationalGeometry.Tests;
+
+public class PolygonTests
+{
+    [Fact]
+    public void Ears_cover_a_polygon_less_its_holes() => Gen.Select(Gen.Int, Gen.Bool, Gen.Bool).Holds(input =>
+    {
+        var (random, aligned, optimize) = (new Random(input.Item1), input.Item2, input.Item3);
+        var outline = aligned ? Square(-7, -7, 14) : Star(random, default, 10, 20);
+        var holes = Enumerable.Range(0, 16).Where(_ => random.Next(3) == 0)
+            .Select(cell => Hole(cell % 4 * 3 - 6 + Jitter(), cell / 4 * 3 - 6 + Jitter(), 1)).ToList();
+        var area = Area(outline) + holes.Sum(Area);
+
+        Assert.Equal(area, Area(_EarClipping.Triangulate(outline, holes, optimize)!), 1e-2);
+
+        float Jitter() => aligned ? random.Next(2) : random.NextSingle();
+    });
+
+    [Fact]
+    public void Two_bridges_to_one_vertex_do_not_cross()
+    {
+        var triangles = _EarClipping.Triangulate(Square(0, 0, 10), [Hole(7, 3, 1), Hole(1, 1, 1)], false)!;
+        AssertClockwise(triangles);
+        Assert.Equal(98, Area(triangles));
+    }
+
+    [Fact]
+    public void A_clockwise_outline_has_no_ears() => Assert.Empty(_EarClipping.Triangulate(Hole(0, 0, 1))!);
+
+    [Fact]
+    public void Overlapping_squares_clip_in_a_fixed_order()
+    {
+        var (a, b) = (Square(0, 0, 2), Square(1, 1, 2));
+        Assert.Equal(Points(2, 1, 2, 2, 1, 2, 1, 1), Assert.Single(GreinerHormann.ClipPolygons(a, b, BooleanOperation.Intersection)));
+        Assert.Equal([2, 1, 2, 1, 1], SutherlandHodgmanModified.BooleanOperations(a, b, BooleanOperation.Union).Select(Area));
+        Assert.Empty(GreinerHormann.ClipPolygons(Square(1, 1, 1), Square(0, 0, 3), BooleanOperation.Intersection));
+    }
+
+    [Fact]
+    public void Both_clippers_agree_on_the_areas_of_a_star_and_a_square()
+    {
+        for (var seed = 0; seed < 100; seed++)
+        {
+            var (star, square) = (Star(new(seed), new(1, 2), 2, 10), Square(0.3f, -3.1f, 12));
+            var common = Area(SutherlandHodgman.ClipPolygon(star, square));
+            Assert.Equal(common, Clip(BooleanOperation.Intersection), 1e-2);
+            Assert.Equal(Area(star) - common, Clip(BooleanOperation.Difference), 1e-2);
+            Assert.Equal(Area(star) + Area(square) - common, Clip(BooleanOperation.Union), 1e-2);
+
+            double Clip(BooleanOperation operation) => GreinerHormann.ClipPolygons(star, square, operation).Sum(Area);
+        }
+    }
+
+    [Fact]
+    public void Generated_shapes_are_clockwise_and_have_their_area()
+    {
+        (HashSet<Triangle2>? Shape, double Area)[] cases =
+        [
+            (_GenerateMesh.GenerateGrid(2, 3), 4),
+            (_GenerateMesh.Circle(default, 1, 4), 2),
+            (_GenerateMesh.CircleHollow(default, 1, 4, 1), 4 * 1.5 * double.Sqrt(2)),
+            (_GenerateMesh.ConnectedLineSegments(Points(0, 0, 2, 0, 4, 0, 4, 3), 1, false), 7),
+            (_GenerateMesh.Arrow(default, new(5, 0), 1, 2), 5),
+        ];
+        Assert.All(cases, c => AssertClockwise(c.Shape!));
+        Assert.All(cases, c => Assert.Equal(c.Area, Area(c.Shape!), 1e-4));
+    }
+
+    [Fact]
+    public void A_path_that_doubles_back_stays_finite() =>
+        Assert.Equal(4, Area(_GenerateMesh.ConnectedLineSegments(Points(0, 0, 2, 0, 0, 0), 1, false)!), 1e-5);
+
+    [Fact]
+    public void Every_marching_square_covers_its_active_corners()
+    {
+        double[] areas = [0, 1, 1, 4, 1, 6, 4, 7, 1, 4, 6, 7, 4, 7, 7, 8];
+        for (var bits = 0; bits < 16; bits++)
+        {
+            var grid = MarchingSquares.GenerateMesh(new float[,] { { bits & 1, bits >> 3 }, { bits >> 1 & 1, bits >> 2 & 1 } }, 1, false)!;
+            var triangles = _TransformBetweenDataStructures.MeshToTriangle2([.. grid.vertices.Select(v => v.ToVector2())], [.. grid.triangles]);
+            AssertClockwise(triangles);
+            Assert.Equal(areas[bits] / 8, Area(triangles));
+        }
+
+        var contour = Assert.Single(MarchingSquares.GenerateMesh(new float[,] { { 4, 0 }, { 0, 0 } }, 1, true)!.contourEdges);
+        Assert.Equal(Points(0.25f, -0.5f, -0.5f, 0.25f), [contour.p1, contour.p2]);
+    }
+
+    private static List<MyVector2> Star(Random random, MyVector2 center, float inner, float outer) =>
+    [
+        .. Enumerable.Range(0, 15).Select(i => MathF.SinCos(i * MathF.Tau / 15))
+            .Select(turn => center + new MyVector2(turn.Cos, turn.Sin) * float.Lerp(inner, outer, random.NextSingle())),
+    ];
+}

@@ -1,0 +1,104 @@
+using CsCheck;
+using static Lumora.ComputationalGeometry.Tests.Flat;
+
+namespace Lumora.ComputationalGeometry.Tests;
+
+public class TriangulationTests
+{
+    [Fact]
+    public void Plain_triangulations_cover_the_hull() => Clouds.Holds(points =>
+    {
+        var area = Area(_ConvexHull.JarvisMarch_2D([.. points])!);
+        Assert.Equal(area, Area(_TriangulatePoints.TriangleSplitting([.. points], true)!), 1e-5);
+        Assert.Equal(area, Area(_TriangulatePoints.VisibleEdgesTriangulation([.. points])!), 1e-5);
+    });
+
+    [Fact]
+    public void Inserting_points_leaves_every_circumcircle_empty() => Clouds.Holds(points =>
+        AssertDelaunay(_Delaunay.PointByPoint([.. points], new())!, points));
+
+    [Fact]
+    public void Flipping_edges_leaves_every_circumcircle_empty_and_uses_every_point() => Clouds.Holds(points =>
+    {
+        var data = _Delaunay.FlippingEdges([.. points], new())!;
+        var hull = _ConvexHull.JarvisMarch_2D([.. points])!;
+        AssertDelaunay(data, points);
+        Assert.Equal(2 * points.Length - hull.Count - 2, data.faces.Count);
+        Assert.Equal(hull.Count, data.edges.Count(e => e.oppositeEdge is null));
+    });
+
+    [Fact]
+    public void A_square_and_its_centre_flip_into_four_real_triangles()
+    {
+        var triangles = Triangles(_Delaunay.FlippingEdges([.. Square(0, 0, 1), new(0.5f, 0.5f)], new()));
+        Assert.Equal([0.25, 0.25, 0.25, 0.25], triangles.Select(t => Area([t])));
+    }
+
+    [Fact]
+    public void Triangles_smaller_than_the_tolerance_do_not_fold_over()
+    {
+        var points = Scatter(1, 10_000, 1 << 24);
+        var data = _Delaunay.PointByPoint([.. points], new())!;
+        AssertClockwise(Triangles(data));
+        Assert.Equal(points.Length, data.vertices.DistinctBy(v => v.position).Count());
+    }
+
+    [Fact]
+    public void A_point_outside_the_super_triangle_is_missed()
+    {
+        using var game = new TestGame();
+        Assert.Equal(2, _Delaunay.PointByPoint([.. Square(0, 0, 1), new(500, 0)], new())!.faces.Count);
+        Assert.EndsWith("Missed points: 1", game.Logged[^1].Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void One_point_makes_no_triangulation_and_no_cells()
+    {
+        Assert.Null(_Delaunay.ConstrainedBySloan([default], null, null, true, new()));
+        Assert.Empty(_Voronoi.DelaunyToVoronoi([default]));
+    }
+
+    [Fact]
+    public void Constraints_become_edges_and_bound_what_is_kept() => Clouds.Holds(points =>
+    {
+        var hull = Points(0, 0, 1, 0, 1, 1, 0.5f, 0.75f, 0, 1);
+        var hole = Points(0.25f, 0.25f, 0.25f, 0.5f, 0.75f, 0.5f);
+        var data = _Delaunay.ConstrainedBySloan([.. points], hull, [hole], true, new())!;
+
+        AssertClockwise(Triangles(data));
+        Assert.Equal(Area(hull) + Area(hole), Area(Triangles(data)), 1e-5);
+        var border = data.edges.Where(e => e.oppositeEdge is null).Sum(e => MyVector2.Distance(e.prevEdge.v.position, e.v.position));
+        Assert.Equal(Sides(hull).Concat(Sides(hole)).Sum(side => MyVector2.Distance(side.A, side.B)), border, 1e-4);
+    });
+
+    [Fact]
+    public void A_hull_side_with_a_point_just_behind_it_is_still_made() =>
+        Assert.Equal(1, Area(Triangles(_Delaunay.ConstrainedBySloan([new(0.5f, 0.0005f)], Square(0, 0, 1), null, true, new()))), 1e-6);
+
+    [Fact]
+    public void No_site_is_nearer_to_a_cell_corner_than_its_own() => Clouds.Holds(sites =>
+    {
+        foreach (var edge in _Voronoi.DelaunyToVoronoi([.. sites]).SelectMany(cell => cell.edges))
+        {
+            Assert.Equal(sites.Min(site => MyVector2.Distance(site, edge.p1)), MyVector2.Distance(edge.sitePos, edge.p1), 1e-4);
+        }
+    });
+
+    [Fact]
+    public void Cells_on_a_sphere_are_closed()
+    {
+        var cells = _Voronoi.Delaunay3DToVoronoi(Solid.Hull(Solid.OnSphere(1, 40)));
+        Assert.Equal(40, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(cell.edges.Select(e => e.p2), [.. cell.edges.Skip(1).Select(e => e.p1), cell.edges[0].p1]));
+    }
+
+    private static void AssertDelaunay(HalfEdgeData2 data, MyVector2[] points)
+    {
+        AssertClockwise(Triangles(data));
+        foreach (var t in Triangles(data))
+        {
+            var center = _Geometry.CalculateCircleCenter(t.p1, t.p2, t.p3);
+            Assert.Equal(MyVector2.Distance(center, t.p1), points.Min(p => MyVector2.Distance(center, p)), 2e-3);
+        }
+    }
+}
