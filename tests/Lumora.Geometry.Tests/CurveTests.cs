@@ -31,7 +31,8 @@ public class CurveTests
     {
         List<float> steps = [0, 0, 0.25f, 0.5f, 1];
         var frames = InterpolationTransform.GetTransforms_RotationMinimisingFrame(Curves[1], steps, MyVector3.Up);
-        Assert.All(frames, (frame, i) => Assert.True(frame.Up.Equals(MyVector3.Up) && frame.Forward.Equals(Curves[1].GetTangent(steps[i]))));
+        Assert.All(frames, frame => Assert.True(frame.Up.Equals(MyVector3.Up)));
+        Assert.All(frames, (frame, i) => Assert.True(frame.Forward.Equals(Curves[1].GetTangent(steps[i]))));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public class CurveTests
               lineIndices: [{x: 0, y: 1}]
             """);
         var ahead = new MyQuaternion(MyVector3.Forward);
-        var mesh = ExtrudeMeshAlongCurve.GenerateMesh([new(default, ahead), new(new(0, 0, 5), ahead)], Assets.Load<MeshProfile>("Road"), 2)!;
+        var road = Assets.Load<MeshProfile>("Road");
+        var mesh = ExtrudeMeshAlongCurve.GenerateMesh([new(default, ahead), new(new(0, 0, 5), ahead)], road, 2)!;
         Assert.Equal([new(-2, 0, 0), new(2, 0, 0), new(-2, 0, 5), new(2, 0, 5)], mesh.Vertices);
         Assert.Equal([0, 2, 3, 1, 0, 3], mesh.Triangles);
         Assert.All(mesh.Normals, normal => Assert.Equal(Vector3.UnitY, normal));

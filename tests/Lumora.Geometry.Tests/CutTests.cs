@@ -41,6 +41,30 @@ public sealed class CutTests : IDisposable
         Assert.Null(Cut(pair.ToMesh(), new(0, 0.5f, 0), Vector3.UnitY, Vector3.One));
     }
 
+    [Fact]
+    public void A_U_cut_across_both_arms_gives_two_tips_and_a_base()
+    {
+        var outline = Flat.Points(0, 0, 3, 0, 3, 3, 2, 3, 2, 1, 1, 1, 1, 3, 0, 3);
+        var prism = new HalfEdgeData3();
+        foreach (var (a, b, c) in _EarClipping.Triangulate(outline)!)
+        {
+            prism.AddTriangle(Top(a), Top(b), Top(c));
+            prism.AddTriangle(Bottom(a), Bottom(c), Bottom(b));
+        }
+
+        foreach (var (a, b) in Flat.Sides(outline))
+        {
+            prism.AddTriangle(Top(a), Top(b), Bottom(a));
+            prism.AddTriangle(Top(b), Bottom(b), Bottom(a));
+        }
+
+        AssertPieces(prism.ToMesh(), 3, Cut(prism.ToMesh(), new(0, 0, 2), Vector3.UnitZ, Vector3.One));
+        AssertPieces(prism.ToMesh(), 2, Cut(prism.ToMesh(), new(0, 0.3f, 0), Vector3.UnitY, Vector3.One));
+
+        static MyVector3 Top(MyVector2 p) => p.ToMyVector3_Yis3D(1);
+        static MyVector3 Bottom(MyVector2 p) => p.ToMyVector3_Yis3D();
+    }
+
     private static List<Mesh>? Cut(Mesh mesh, Vector3 at, Vector3 normal, Vector3 scale)
     {
         SceneObject body = new("body"), knife = new("knife");

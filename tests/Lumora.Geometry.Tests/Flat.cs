@@ -26,7 +26,8 @@ internal static class Flat
 
     public static List<MyVector2> Hole(float x, float y, float side) => [.. Enumerable.Reverse(Square(x, y, side))];
 
-    public static IEnumerable<(MyVector2 A, MyVector2 B)> Sides(List<MyVector2> ring) => ring.Select((p, i) => (p, ring[(i + 1) % ring.Count]));
+    public static IEnumerable<(MyVector2 A, MyVector2 B)> Sides(List<MyVector2> ring) =>
+        ring.Select((p, i) => (p, ring[(i + 1) % ring.Count]));
 
     public static double Cross(MyVector2 a, MyVector2 b, MyVector2 p) =>
         ((double)b.x - a.x) * ((double)p.y - a.y) - ((double)b.y - a.y) * ((double)p.x - a.x);

@@ -37,9 +37,9 @@ public class HullTests
     }
 
     [Fact]
-    public void The_3D_hull_is_closed_and_holds_every_point() => Gen.Select(Gen.Int, Gen.Bool.Select(lattice => lattice ? 3 : 1000)).Holds(input =>
+    public void The_3D_hull_is_closed_and_holds_every_point() => Gen.Select(Gen.Int, Gen.Bool).Holds(input =>
     {
-        var random = new Random(input.Item1);
+        var (random, steps) = (new Random(input.Item1), input.Item2 ? 3 : 1000);
         var points = Enumerable.Range(0, 60).Select(_ => new MyVector3(Next(), Next(), Next())).ToList();
         var hull = Solid.Hull(points);
 
@@ -50,6 +50,6 @@ public class HullTests
             Assert.True(points.Max(p => _Geometry.GetSignedDistanceFromPointToPlane(p, plane)) < 1e-3f);
         }
 
-        float Next() => random.Next(input.Item2 + 1) / (float)input.Item2;
+        float Next() => random.Next(steps + 1) / (float)steps;
     });
 }

@@ -80,7 +80,8 @@ public class PolygonTests
         for (var bits = 0; bits < 16; bits++)
         {
             var grid = MarchingSquares.GenerateMesh(new float[,] { { bits & 1, bits >> 3 }, { bits >> 1 & 1, bits >> 2 & 1 } }, 1, false)!;
-            var triangles = _TransformBetweenDataStructures.MeshToTriangle2([.. grid.vertices.Select(v => v.ToVector2())], [.. grid.triangles]);
+            Vector2[] vertices = [.. grid.vertices.Select(v => v.ToVector2())];
+            var triangles = _TransformBetweenDataStructures.MeshToTriangle2(vertices, [.. grid.triangles]);
             AssertClockwise(triangles);
             Assert.Equal(areas[bits] / 8, Area(triangles));
         }

@@ -11,7 +11,8 @@ internal static class Solid
     public static HashSet<MyVector3> OnSphere(int seed, int count) =>
         [.. TestAlgorithmsHelpMethods.GenerateRandomPointsOnSphere(seed, 1, count).Select(p => p.ToMyVector3())];
 
-    public static HalfEdgeData3 Hull(IEnumerable<MyVector3> points) => _ConvexHull.Iterative_3D([.. points], removeUnwantedTriangles: false)!;
+    public static HalfEdgeData3 Hull(IEnumerable<MyVector3> points) =>
+        _ConvexHull.Iterative_3D([.. points], removeUnwantedTriangles: false)!;
 
     public static HalfEdgeData3 Cube() => Hull(new AABB3(new Bounds(default, Vector3.One)).GetCorners());
 
@@ -23,7 +24,8 @@ internal static class Solid
     /// <summary>Every edge is run as often one way as the other.</summary>
     public static void AssertClosed(Mesh mesh)
     {
-        var sides = Corners(mesh).SelectMany(t => new (Vector3 A, Vector3 B)[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToLookup(s => s);
+        var sides = Corners(mesh).SelectMany(t => new (Vector3 A, Vector3 B)[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })
+            .ToLookup(s => s);
         Assert.All(sides, same => Assert.Equal(same.Count(), sides[(same.Key.B, same.Key.A)].Count()));
     }
 

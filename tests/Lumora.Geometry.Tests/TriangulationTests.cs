@@ -52,6 +52,17 @@ public class TriangulationTests
     }
 
     [Fact]
+    public void Splitting_a_face_keeps_its_neighbour_and_links_the_three_parts()
+    {
+        var data = _Delaunay.PointByPoint([.. Square(0, 0, 1)], new())!;
+        var point = new MyVector2(0.5f, 0.1f);
+        HalfEdgeHelpMethods.SplitTriangleFaceAtPoint(PointTriangulationIntersection.TriangulationWalk(point, null, data)!, point, data);
+
+        AssertClockwise(Triangles(data));
+        Assert.Equal((4, 12, 8), (data.faces.Count, data.vertices.Count, data.edges.Count(e => data.edges.Contains(e.oppositeEdge!))));
+    }
+
+    [Fact]
     public void One_point_makes_no_triangulation_and_no_cells()
     {
         Assert.Null(_Delaunay.ConstrainedBySloan([default], null, null, true, new()));

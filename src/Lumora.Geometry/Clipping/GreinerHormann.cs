@@ -5,7 +5,9 @@ public static class GreinerHormann
 {
     private const int MaxSteps = 100_000;
 
-    /// <summary>Outlines that do not cross give nothing, even when nested. A union comes as the intersection and both differences.</summary>
+    /// <summary>
+    /// Outlines that do not cross give nothing, even when nested. A union comes as the intersection and both differences.
+    /// </summary>
     public static List<List<MyVector2>> ClipPolygons(
         List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2, BooleanOperation booleanOperation)
     {
@@ -124,7 +126,8 @@ public static class GreinerHormann
     }
 
     public static ClipVertex? FindFirstEntryVertex(List<ClipVertex> poly) =>
-        Around(poly[0], "Endless loop in find first entry vertex").FirstOrDefault(v => v.isIntersection && v.isEntry && !v.isTakenByFinalPolygon);
+        Around(poly[0], "Endless loop in find first entry vertex")
+            .FirstOrDefault(v => v.isIntersection && v.isEntry && !v.isTakenByFinalPolygon);
 
     /// <summary>Marks entries in green and exits in red.</summary>
     public static void DebugEntryExit(List<ClipVertex> poly)

@@ -3,7 +3,8 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Clips a polygon against a convex, counter-clockwise one, a side at a time.</summary>
 public static class SutherlandHodgman
 {
-    public static List<MyVector2> ClipPolygon(List<MyVector2> poly, List<MyVector2> clipPoly) => ClipPolygon(poly, GetClippingPlanes(clipPoly));
+    public static List<MyVector2> ClipPolygon(List<MyVector2> poly, List<MyVector2> clipPoly) =>
+        ClipPolygon(poly, GetClippingPlanes(clipPoly));
 
     public static List<MyVector2> ClipPolygon(List<MyVector2> poly, List<Plane2> clippingPlanes) =>
         clippingPlanes.Aggregate(poly.ToList(), (vertices, plane) => Split(vertices, plane).Inside);

@@ -22,7 +22,8 @@ public static class SutherlandHodgmanModified
         return pieces;
     }
 
-    public static List<List<MyVector2>> BooleanOperations(List<MyVector2> poly, List<MyVector2> clipPoly, BooleanOperation booleanOperation) =>
+    public static List<List<MyVector2>> BooleanOperations(
+        List<MyVector2> poly, List<MyVector2> clipPoly, BooleanOperation booleanOperation) =>
         booleanOperation switch
         {
             BooleanOperation.Intersection => [ClipPolygon(poly, clipPoly)],

@@ -32,7 +32,8 @@ public sealed class InterpolationTransform(MyVector3 position, MyQuaternion orie
     public static InterpolationTransform GetTransform_UpRef(_Curve curve, float t, MyVector3 upRef) =>
         new(curve.GetPosition(t), GetOrientation_UpRef(curve.GetTangent(t), upRef));
 
-    public static InterpolationTransform GetTransform_InterpolateBetweenUpVectors(_Curve curve, float t, MyVector3 upRefStart, MyVector3 upRefEnd) =>
+    public static InterpolationTransform GetTransform_InterpolateBetweenUpVectors(
+        _Curve curve, float t, MyVector3 upRefStart, MyVector3 upRefEnd) =>
         GetTransform_UpRef(curve, t, MyVector3.Normalize(BezierLinear.GetPosition(upRefStart, upRefEnd, t)));
 
     public static InterpolationTransform GetTransform_FrenetNormal(_Curve curve, float t) =>
@@ -55,7 +56,8 @@ public sealed class InterpolationTransform(MyVector3 position, MyQuaternion orie
         foreach (var t in tValues)
         {
             var (at, tangent) = (curve.GetPosition(t), curve.GetTangent(t));
-            frames.Add(new(at, frames is [.., var last] ? GetOrientation_RotationFrame(at, tangent, last) : GetOrientation_UpRef(tangent, upRef)));
+            var facing = frames is [.., var last] ? GetOrientation_RotationFrame(at, tangent, last) : GetOrientation_UpRef(tangent, upRef);
+            frames.Add(new(at, facing));
         }
 
         return frames;

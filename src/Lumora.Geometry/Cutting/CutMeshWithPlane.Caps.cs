@@ -47,7 +47,11 @@ public static partial class CutMeshWithPlane
 
     /// <summary>A pair of caps for each loop of the cut, or null when there is no loop; the normal is in the mesh's space.</summary>
     public static HashSet<Hole>? FillHoles(
-        HashSet<HalfEdge3>? holeEdgesI, HashSet<HalfEdge3> holeEdgesO, OrientedPlane3 orientedCutPlane, Transform meshTrans, MyVector3 planeNormal)
+        HashSet<HalfEdge3>? holeEdgesI,
+        HashSet<HalfEdge3> holeEdgesO,
+        OrientedPlane3 orientedCutPlane,
+        Transform meshTrans,
+        MyVector3 planeNormal)
     {
         if (holeEdgesI is not { Count: > 0 })
         {

@@ -4,7 +4,8 @@ namespace Lumora.ComputationalGeometry;
 public static partial class CutMeshWithPlane
 {
     /// <summary>Adds a triangle, noting its side from v1 to v2 as a cut edge when a set is given.</summary>
-    public static void AddTriangleToMesh(MyMeshVertex v1, MyMeshVertex v2, MyMeshVertex v3, HalfEdgeData3 mesh, HashSet<HalfEdge3>? newEdges)
+    public static void AddTriangleToMesh(
+        MyMeshVertex v1, MyMeshVertex v2, MyMeshVertex v3, HalfEdgeData3 mesh, HashSet<HalfEdge3>? newEdges)
     {
         var face = mesh.AddTriangle(v1, v2, v3);
         newEdges?.Add(face.edge.nextEdge);

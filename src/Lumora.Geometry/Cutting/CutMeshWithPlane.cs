@@ -23,7 +23,8 @@ public static partial class CutMeshWithPlane
         }
 
         var worldPlane = orientedCutPlaneGlobal.Plane3;
-        if (meshTrans.GetComponent<Renderer>() is { } renderer && ArePointsOnOneSideOfPlane([.. new AABB3(renderer.Bounds).GetCorners()], worldPlane))
+        if (meshTrans.GetComponent<Renderer>() is { } renderer
+            && ArePointsOnOneSideOfPlane([.. new AABB3(renderer.Bounds).GetCorners()], worldPlane))
         {
             Log.Info("This mesh can't be cut because its AABB doesnt intersect with the plane");
             return null;
@@ -112,5 +113,6 @@ public static partial class CutMeshWithPlane
     private static bool IsOn(Plane3 plane, MyVector3 p) => _Geometry.IsPoint_Outside_On_Inside_Plane(p, plane) == OutsideOnInside.On;
 
     private static IEnumerable<Mesh> ToMeshes(HashSet<HalfEdgeData3> islands, string name) =>
-        islands.Select(island => island.ConvertToMyMesh(name, MyMesh.MeshStyle.HardAndSoftEdges).ConvertToEngineMesh(generateNormals: false));
+        islands.Select(island => island.ConvertToMyMesh(name, MyMesh.MeshStyle.HardAndSoftEdges)
+            .ConvertToEngineMesh(generateNormals: false));
 }

@@ -64,7 +64,8 @@ public static class TestAlgorithmsHelpMethods
     public static void DisplayMeshCorners(Mesh mesh, float radius, Color color) => DisplayPoints(mesh.Vertices, radius, color);
 
     public static void DisplayCircle(MyVector2 center, float radius, int resolution, Color color) => DisplayEdges(
-        Shapes.GenerateCirclePoints(center, radius, resolution).Sides().Select(s => new Edge3(s.From.ToMyVector3_Yis3D(), s.To.ToMyVector3_Yis3D())),
+        Shapes.GenerateCirclePoints(center, radius, resolution).Sides()
+            .Select(s => new Edge3(s.From.ToMyVector3_Yis3D(), s.To.ToMyVector3_Yis3D())),
         color);
 
     public static void DisplayCircleMesh(MyVector2 center, float radius, int resolution, Color color) =>
@@ -73,7 +74,8 @@ public static class TestAlgorithmsHelpMethods
     public static void DisplayCircleMeshHollow(MyVector2 center, float innerRadius, int resolution, float width, Color color) =>
         DisplayTriangles(Shapes.CircleHollow(center, innerRadius, resolution, width), color);
 
-    public static void DisplayLineMesh(MyVector2 a, MyVector2 b, float width, Color color) => DisplayTriangles(Shapes.LineSegment(a, b, width), color);
+    public static void DisplayLineMesh(MyVector2 a, MyVector2 b, float width, Color color) =>
+        DisplayTriangles(Shapes.LineSegment(a, b, width), color);
 
     public static void DisplayConnectedLinesMesh(List<MyVector2> points, float width, bool isConnected, Color color) =>
         DisplayTriangles(Shapes.ConnectedLineSegments(points, width, isConnected), color);
@@ -102,9 +104,11 @@ public static class TestAlgorithmsHelpMethods
         Draw(seed, count, () => new Vector2(Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize)));
 
     public static HashSet<Vector3> GenerateRandomPoints3D(int seed, float halfSize, int count) =>
-        Draw(seed, count, () => new Vector3(Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize)));
+        Draw(seed, count, () =>
+            new Vector3(Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize)));
 
-    public static HashSet<Vector3> GenerateRandomPointsOnSphere(int seed, float radius, int count) => Draw(seed, count, () => Rng.OnUnitSphere * radius);
+    public static HashSet<Vector3> GenerateRandomPointsOnSphere(int seed, float radius, int count) =>
+        Draw(seed, count, () => Rng.OnUnitSphere * radius);
 
     public static List<Vector3> GetPointsFromParent(Transform parent) => [.. parent.Children.Select(child => child.Position)];
 

@@ -6,7 +6,11 @@ public static class ConstrainedDelaunaySloan
     private const int MaxSteps = 100_000;
 
     public static HalfEdgeData2? GenerateTriangulation(
-        HashSet<MyVector2>? points, List<MyVector2>? hull, HashSet<List<MyVector2>>? holes, bool shouldRemoveTriangles, HalfEdgeData2 triangleData)
+        HashSet<MyVector2>? points,
+        List<MyVector2>? hull,
+        HashSet<List<MyVector2>>? holes,
+        bool shouldRemoveTriangles,
+        HalfEdgeData2 triangleData)
     {
         var outlines = (holes ?? []).Prepend(hull).OfType<List<MyVector2>>().ToList();
         HashSet<MyVector2> allPoints = [.. points ?? [], .. outlines.SelectMany(outline => outline)];
@@ -27,7 +31,9 @@ public static class ConstrainedDelaunaySloan
         void ForceOutlines() => outlines.ForEach(outline => AddConstraints(triangleData, outline, shouldRemoveTriangles: false));
     }
 
-    /// <summary>Makes every side of a closed outline an edge, and optionally removes what lies to its right; the timer is not used.</summary>
+    /// <summary>
+    /// Makes every side of a closed outline an edge, and optionally removes what lies to its right; the timer is not used.
+    /// </summary>
     public static HalfEdgeData2 AddConstraints(
         HalfEdgeData2 triangleData, List<MyVector2>? constraints, bool shouldRemoveTriangles, System.Diagnostics.Stopwatch? timer = null)
     {

@@ -35,7 +35,9 @@ public static class DelaunayIncrementalSloan
         }
     }
 
-    /// <summary>Triangulates, calling <paramref name="whileEnclosed"/> when all points are in and the super triangle still surrounds them.</summary>
+    /// <summary>
+    /// Triangulates, calling <paramref name="whileEnclosed"/> when all points are in and the super triangle still surrounds them.
+    /// </summary>
     internal static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 data, Action? whileEnclosed)
     {
         if (points.Count <= 1)
@@ -44,8 +46,7 @@ public static class DelaunayIncrementalSloan
             return null;
         }
 
-        // Each point adds two faces, and one more exists while a face is being split.
-        var faceCount = data.faces.Count + 2 * points.Count + 2;
+        var faceCount = data.faces.Count + 2 * points.Count + 1;
         data.faces.EnsureCapacity(faceCount);
         data.edges.EnsureCapacity(3 * faceCount);
         data.vertices.EnsureCapacity(3 * faceCount);
@@ -56,7 +57,8 @@ public static class DelaunayIncrementalSloan
         var latest = data.faces.Last();
         foreach (var p in HilbertOrder.Sort(points))
         {
-            if (_Intersections.PointTriangle(SuperTriangle, p, includeBorder: false) && Insert(p, latest, data, stack, ref flipped) is { } face)
+            if (_Intersections.PointTriangle(SuperTriangle, p, includeBorder: false)
+                && Insert(p, latest, data, stack, ref flipped) is { } face)
             {
                 latest = face;
             }
@@ -82,7 +84,7 @@ public static class DelaunayIncrementalSloan
             return null;
         }
 
-        var pivot = HalfEdgeHelpMethods.SplitTriangleFaceAtPoint(face, p, data);
+        var pivot = data.SplitInPlace(face, p);
         PushSurroundingEdges(pivot, stack);
         for (var pops = 0; stack.TryPop(out var e); pops++)
         {

@@ -12,6 +12,10 @@ public static class _Delaunay
 
     /// <summary>The hull runs counter-clockwise and each hole clockwise.</summary>
     public static HalfEdgeData2? ConstrainedBySloan(
-        HashSet<MyVector2>? points, List<MyVector2>? hull, HashSet<List<MyVector2>>? holes, bool shouldRemoveTriangles, HalfEdgeData2 triangleData) =>
+        HashSet<MyVector2>? points,
+        List<MyVector2>? hull,
+        HashSet<List<MyVector2>>? holes,
+        bool shouldRemoveTriangles,
+        HalfEdgeData2 triangleData) =>
         ConstrainedDelaunaySloan.GenerateTriangulation(points, hull, holes, shouldRemoveTriangles, triangleData);
 }

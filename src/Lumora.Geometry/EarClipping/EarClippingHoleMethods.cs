@@ -114,7 +114,8 @@ public static class EarClippingHoleMethods
     public static List<MyVector2> FindReflectVertices(EarClippingPolygon hull, EarClippingPolygon hole)
     {
         var ring = hull.Vertices;
-        return [.. ring.Where((p, i) => p.x >= hole.maxX_Vert.x && !_EarClipping.IsVertexConvex(ring.Wrapped(i - 1), p, ring.Wrapped(i + 1)))];
+        var reflex = ring.Where((p, i) => !_EarClipping.IsVertexConvex(ring.Wrapped(i - 1), p, ring.Wrapped(i + 1)));
+        return [.. reflex.Where(p => p.x >= hole.maxX_Vert.x)];
     }
 
     /// <summary>Earlier bridges repeat a vertex; the new one must leave from the occurrence whose interior angle holds it.</summary>

@@ -62,9 +62,11 @@ public static class _EarClipping
         return Precise.Cross(p_prev, p, p_next) < 0 ? MathF.Tau - angle : angle;
     }
 
-    public static float CalculateInteriorAngle(LinkedVertex v) => CalculateInteriorAngle(v.prevLinkedVertex.pos, v.pos, v.nextLinkedVertex.pos);
+    public static float CalculateInteriorAngle(LinkedVertex v) =>
+        CalculateInteriorAngle(v.prevLinkedVertex.pos, v.pos, v.nextLinkedVertex.pos);
 
-    public static bool IsVertexConvex(MyVector2 p_prev, MyVector2 p, MyVector2 p_next) => CalculateInteriorAngle(p_prev, p, p_next) < MathF.PI;
+    public static bool IsVertexConvex(MyVector2 p_prev, MyVector2 p, MyVector2 p_next) =>
+        CalculateInteriorAngle(p_prev, p, p_next) < MathF.PI;
 
     public static bool IsVertexConvex(LinkedVertex v) => CalculateInteriorAngle(v) < MathF.PI;
 
@@ -73,7 +75,8 @@ public static class _EarClipping
     {
         var t = new Triangle2(vertex.prevLinkedVertex.pos, vertex.pos, vertex.nextLinkedVertex.pos);
         return !reflectVertices.Any(v =>
-            _Intersections.PointTriangle(t, v.pos, includeBorder: true) && !v.pos.Equals(t.p1) && !v.pos.Equals(t.p2) && !v.pos.Equals(t.p3));
+            _Intersections.PointTriangle(t, v.pos, includeBorder: true)
+            && !v.pos.Equals(t.p1) && !v.pos.Equals(t.p2) && !v.pos.Equals(t.p3));
     }
 
     /// <summary>The sharpest ear when optimizing, else the first.</summary>

@@ -46,7 +46,8 @@ public static class Shapes
         }
 
         var joints = points.Select((_, i) => (Top: Border(i, isTop: true), Bottom: Border(i, isTop: false))).ToList();
-        return [.. joints.Sides().SkipLast(isConnected ? 0 : 1).SelectMany(s => LineSegment(s.From.Top, s.From.Bottom, s.To.Top, s.To.Bottom))];
+        var segments = joints.Sides().SkipLast(isConnected ? 0 : 1);
+        return [.. segments.SelectMany(s => LineSegment(s.From.Top, s.From.Bottom, s.To.Top, s.To.Bottom))];
 
         MyVector2 Border(int i, bool isTop)
         {

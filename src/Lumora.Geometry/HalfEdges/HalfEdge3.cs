@@ -11,7 +11,9 @@ public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = defau
     /// <summary>The half-edge that starts here.</summary>
     public HalfEdge3 edge = null!;
 
-    /// <summary>The half-edges that end here, found by turning about the vertex or, where that fails, by searching the given mesh.</summary>
+    /// <summary>
+    /// The half-edges that end here, found by turning about the vertex or, where that fails, by searching the given mesh.
+    /// </summary>
     public HashSet<HalfEdge3> GetEdgesPointingToVertex(HalfEdgeData3? meshData = null) =>
         TurnAround() ?? [.. meshData?.edges.Where(e => e.End.Equals(position)) ?? []];
 

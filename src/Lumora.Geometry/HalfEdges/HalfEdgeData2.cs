@@ -27,8 +27,14 @@ public sealed class HalfEdgeData2
             AddTriangle(t.p1, t.p2, t.p3);
         }
 
+        Connect(edges);
+    }
+
+    /// <summary>Pairs those of the half-edges that are open and whose ends agree within the tolerance.</summary>
+    internal static void Connect(HashSet<HalfEdge2> halfEdges)
+    {
         var openByStart = new PointLookup<HalfEdge2>();
-        foreach (var e in edges.Where(e => e.oppositeEdge is null))
+        foreach (var e in halfEdges.Where(e => e.oppositeEdge is null))
         {
             if (openByStart.TryFind(e.End, other => other.oppositeEdge is null && other.End.Equals(e.Start), out var opposite))
             {
@@ -39,6 +45,23 @@ public sealed class HalfEdgeData2
                 openByStart.Add(e.Start, e);
             }
         }
+    }
+
+    /// <summary>Splits a face into three around a point, reusing it and its half-edges, and returns a vertex at that point.</summary>
+    internal HalfEdgeVertex2 SplitInPlace(HalfEdgeFace2 face, MyVector2 point)
+    {
+        var (first, second, third) = (face.edge, face.edge.nextEdge, face.edge.prevEdge);
+        Fan(face, first, third.End);
+        Fan(new(second), second, first.End);
+        Fan(new(third), third, second.End);
+        faces.Add(second.face);
+        faces.Add(third.face);
+        first.nextEdge.PairWith(second.prevEdge);
+        second.nextEdge.PairWith(third.prevEdge);
+        third.nextEdge.PairWith(first.prevEdge);
+        return first.nextEdge.v;
+
+        void Fan(HalfEdgeFace2 part, HalfEdge2 side, MyVector2 start) => part.Link(side, AddEdgeTo(point), AddEdgeTo(start));
     }
 
     private HalfEdge2 AddEdgeTo(MyVector2 position)

@@ -15,23 +15,21 @@ public static class HalfEdgeHelpMethods
     }
 
     /// <summary>Replaces a face by three that fan from a point in it.</summary>
-    /// <returns>One of the new vertices at that point.</returns>
-    public static HalfEdgeVertex2 SplitTriangleFaceAtPoint(HalfEdgeFace2 f, MyVector2 splitPosition, HalfEdgeData2 data)
+    public static void SplitTriangleFaceAtPoint(HalfEdgeFace2 f, MyVector2 splitPosition, HalfEdgeData2 data)
     {
-        var first = AddFaceOn(f.edge, splitPosition, data);
-        var second = AddFaceOn(f.edge.nextEdge, splitPosition, data);
-        var third = AddFaceOn(f.edge.prevEdge, splitPosition, data);
-        first.nextEdge.PairWith(second.prevEdge);
-        second.nextEdge.PairWith(third.prevEdge);
-        third.nextEdge.PairWith(first.prevEdge);
+        var spokes = new HashSet<HalfEdge2>();
+        Array.ForEach(f.Edges, side => CreateNewFace(side, splitPosition, data, spokes));
+        HalfEdgeData2.Connect(spokes);
         DeleteTriangleFace(f, data, shouldSetOppositeToNull: false);
-        return first.nextEdge.v;
     }
 
-    /// <summary>Adds the face between an edge and a point, which takes over the edge's neighbour, and collects its two open sides.</summary>
+    /// <summary>
+    /// Adds the face between an edge and a point, which takes over the edge's neighbour, and collects its two open sides.
+    /// </summary>
     public static void CreateNewFace(HalfEdge2 e_old, MyVector2 splitPosition, HalfEdgeData2 data, HashSet<HalfEdge2> newEdges)
     {
-        var along = AddFaceOn(e_old, splitPosition, data);
+        var along = data.AddTriangle(e_old.End, splitPosition, e_old.Start).edge;
+        along.PairWith(e_old.oppositeEdge);
         newEdges.Add(along.nextEdge);
         newEdges.Add(along.prevEdge);
     }
@@ -50,12 +48,5 @@ public static class HalfEdgeHelpMethods
         }
 
         data.faces.Remove(t);
-    }
-
-    private static HalfEdge2 AddFaceOn(HalfEdge2 old, MyVector2 apex, HalfEdgeData2 data)
-    {
-        var along = data.AddTriangle(old.End, apex, old.Start).edge;
-        along.PairWith(old.oppositeEdge);
-        return along;
     }
 }

@@ -27,7 +27,9 @@ public static class IterativeHullAlgorithm3D
         }
 
         Log.Info($"Removed {inside} points during the construction of the hull because they were inside the hull");
-        return removeUnwantedTriangles ? MeshSimplification_QEM.Simplify(hull, int.MaxValue, FlatVertexError, normalizeTriangles: true) : hull;
+        return removeUnwantedTriangles
+            ? MeshSimplification_QEM.Simplify(hull, int.MaxValue, FlatVertexError, normalizeTriangles: true)
+            : hull;
     }
 
     public static void BuildFirstTetrahedron(HashSet<MyVector3> points, HalfEdgeData3 convexHull)
@@ -55,7 +57,8 @@ public static class IterativeHullAlgorithm3D
     {
         Func<MyVector3, float>[] axes = [p => p.x, p => p.y, p => p.z];
         var extremes = axes.SelectMany(axis => new[] { points.MaxBy(axis), points.MinBy(axis) }).Distinct().ToList();
-        return extremes.SelectMany((a, i) => extremes.Skip(i + 1).Select(b => new Edge3(a, b))).MaxBy(e => MyVector3.SqrDistance(e.p1, e.p2));
+        return extremes.SelectMany((a, i) => extremes.Skip(i + 1).Select(b => new Edge3(a, b)))
+            .MaxBy(e => MyVector3.SqrDistance(e.p1, e.p2));
     }
 
     public static MyVector3 FindPointFurthestFromEdge(Edge3 edge, HashSet<MyVector3> points) =>
@@ -129,5 +132,6 @@ public static class IterativeHullAlgorithm3D
         }
     }
 
-    private static bool IsVisible(HalfEdgeFace3 face, MyVector3 p) => MyVector3.Dot(face.edge.v.normal, p - face.edge.End) > MathUtility.EPSILON;
+    private static bool IsVisible(HalfEdgeFace3 face, MyVector3 p) =>
+        MyVector3.Dot(face.edge.v.normal, p - face.edge.End) > MathUtility.EPSILON;
 }

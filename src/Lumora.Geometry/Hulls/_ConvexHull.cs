@@ -1,6 +1,8 @@
 namespace Lumora.ComputationalGeometry;
 
-/// <summary>Convex hulls of point sets: counter-clockwise outlines in 2D and closed meshes in 3D, or null for too few or flat points.</summary>
+/// <summary>
+/// Convex hulls of point sets: counter-clockwise outlines in 2D and closed meshes in 3D, or null for too few or flat points.
+/// </summary>
 public static class _ConvexHull
 {
     public static List<MyVector2>? JarvisMarch_2D(HashSet<MyVector2> points)
@@ -22,7 +24,8 @@ public static class _ConvexHull
     public static bool CanFormConvexHull_2d(List<MyVector2> points) =>
         AreEnough(points.Count >= 3) && AreSpread(new AABB2(points).IsRectangleARectangle());
 
-    public static bool CanFormConvexHull_3d(List<MyVector3> points) => AreEnough(points.Count >= 4) && AreSpread(new AABB3(points).IsBoxABox());
+    public static bool CanFormConvexHull_3d(List<MyVector3> points) =>
+        AreEnough(points.Count >= 4) && AreSpread(new AABB3(points).IsBoxABox());
 
     private static bool AreEnough(bool holds) => Require(holds, "Too few points co calculate a convex hull");
 

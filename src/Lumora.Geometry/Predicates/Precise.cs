@@ -1,6 +1,8 @@
 namespace Lumora.ComputationalGeometry;
 
-/// <summary>Tests in double precision, for decisions about topology that an absolute area tolerance gets wrong on small triangles.</summary>
+/// <summary>
+/// Tests in double precision, for decisions about topology that an absolute area tolerance gets wrong on small triangles.
+/// </summary>
 internal static class Precise
 {
     /// <summary>Twice the signed area of the triangle: positive when <paramref name="p"/> is left of the line from a to b.</summary>

@@ -48,12 +48,15 @@ public static class _Geometry
     }
 
     /// <summary>A true distance only when the plane's normal has unit length.</summary>
-    public static float GetSignedDistanceFromPointToPlane(MyVector2 pointPos, Plane2 plane) => MyVector2.Dot(plane.normal, pointPos - plane.pos);
+    public static float GetSignedDistanceFromPointToPlane(MyVector2 pointPos, Plane2 plane) =>
+        MyVector2.Dot(plane.normal, pointPos - plane.pos);
 
     /// <summary>A true distance only when the plane's normal has unit length.</summary>
-    public static float GetSignedDistanceFromPointToPlane(MyVector3 pointPos, Plane3 plane) => MyVector3.Dot(plane.normal, pointPos - plane.pos);
+    public static float GetSignedDistanceFromPointToPlane(MyVector3 pointPos, Plane3 plane) =>
+        MyVector3.Dot(plane.normal, pointPos - plane.pos);
 
-    public static bool IsPointOutsidePlane(MyVector3 pointPos, Plane3 plane) => GetSignedDistanceFromPointToPlane(pointPos, plane) > EPSILON;
+    public static bool IsPointOutsidePlane(MyVector3 pointPos, Plane3 plane) =>
+        GetSignedDistanceFromPointToPlane(pointPos, plane) > EPSILON;
 
     public static OutsideOnInside IsPoint_Outside_On_Inside_Plane(MyVector3 pointPos, Plane3 plane) =>
         GetSignedDistanceFromPointToPlane(pointPos, plane) switch
@@ -78,7 +81,8 @@ public static class _Geometry
         MyVector2.Dot(b - a, p - a) > 0 && MyVector2.SqrDistance(a, b) >= MyVector2.SqrDistance(a, p);
 
     public static MyVector2 GetClosestPointOnLine(Edge2 e, MyVector2 p, bool withinSegment) =>
-        GetClosestPointOnLine(new Edge3(e.p1.ToMyVector3_Yis3D(), e.p2.ToMyVector3_Yis3D()), p.ToMyVector3_Yis3D(), withinSegment).ToMyVector2();
+        GetClosestPointOnLine(new Edge3(e.p1.ToMyVector3_Yis3D(), e.p2.ToMyVector3_Yis3D()), p.ToMyVector3_Yis3D(), withinSegment)
+            .ToMyVector2();
 
     public static MyVector3 GetClosestPointOnLine(Edge3 e, MyVector3 p, bool withinSegment) =>
         (MyVector3.Dot(p - e.p1, e.p2 - e.p1) / MyVector3.SqrDistance(e.p1, e.p2)) switch

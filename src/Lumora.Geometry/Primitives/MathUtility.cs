@@ -37,7 +37,8 @@ public static class MathUtility
         return Det2(from, to) <= 0 ? MathF.Tau - angle : angle;
     }
 
-    public static float AddValueToAverage(float oldAverage, float valueToAdd, float count) => (oldAverage * count + valueToAdd) / (count + 1);
+    public static float AddValueToAverage(float oldAverage, float valueToAdd, float count) =>
+        (oldAverage * count + valueToAdd) / (count + 1);
 
     /// <summary>The nearest multiple of the step, halves going to even, truncated to an integer.</summary>
     public static int RoundValue(float value, float stepValue) => (int)(MathF.Round(value / stepValue) * stepValue);

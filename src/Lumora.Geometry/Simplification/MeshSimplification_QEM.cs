@@ -7,7 +7,11 @@ public static class MeshSimplification_QEM
 
     /// <summary>Simplifies in place, weighting faces by area when asked; the normalizer is not used.</summary>
     public static HalfEdgeData3 Simplify(
-        HalfEdgeData3 halfEdgeMeshData, int maxEdgesToContract, float maxError, bool normalizeTriangles = false, Normalizer3? normalizer = null)
+        HalfEdgeData3 halfEdgeMeshData,
+        int maxEdgesToContract,
+        float maxError,
+        bool normalizeTriangles = false,
+        Normalizer3? normalizer = null)
     {
         if (maxEdgesToContract <= 0)
         {

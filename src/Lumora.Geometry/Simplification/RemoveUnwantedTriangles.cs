@@ -23,7 +23,9 @@ public static class RemoveUnwantedTriangles
         Log.Info($"Removed 0 needles and {removed} flat tetrahedrons");
     }
 
-    /// <summary>Replaces the three faces around one vertex that barely rises from its neighbours by one face, if there is such a vertex.</summary>
+    /// <summary>
+    /// Replaces the three faces around one vertex that barely rises from its neighbours by one face, if there is such a vertex.
+    /// </summary>
     public static bool RemoveFlatTetrahedrons(HalfEdgeData3 meshData, Normalizer3? normalizer = null)
     {
         foreach (var tip in meshData.verts)

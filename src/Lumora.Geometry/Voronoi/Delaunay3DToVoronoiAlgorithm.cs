@@ -7,7 +7,8 @@ public static class Delaunay3DToVoronoiAlgorithm
 
     public static HashSet<VoronoiCell3> GenerateVoronoiDiagram(HalfEdgeData3 delaunayTriangulation)
     {
-        var centers = delaunayTriangulation.faces.ToDictionary(f => f, f => _Geometry.CalculateCircleCenter(f.edge.End, f.edge.Apex, f.edge.Start));
+        var centers = delaunayTriangulation.faces
+            .ToDictionary(f => f, f => _Geometry.CalculateCircleCenter(f.edge.End, f.edge.Apex, f.edge.Start));
         return [.. delaunayTriangulation.verts.DistinctBy(v => v.position).Select(site => CellAround(site, centers))];
     }
 

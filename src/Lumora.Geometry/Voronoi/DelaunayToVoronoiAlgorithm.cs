@@ -41,5 +41,6 @@ public static class DelaunayToVoronoiAlgorithm
     public static VoronoiCell2? TryFindCell(VoronoiEdge2 e, HashSet<VoronoiCell2> voronoiCells) =>
         voronoiCells.FirstOrDefault(cell => cell.sitePos.Equals(e.sitePos));
 
-    private static MyVector2 Circumcenter(HalfEdgeFace2 face) => _Geometry.CalculateCircleCenter(face.edge.End, face.edge.Apex, face.edge.Start);
+    private static MyVector2 Circumcenter(HalfEdgeFace2 face) =>
+        _Geometry.CalculateCircleCenter(face.edge.End, face.edge.Apex, face.edge.Start);
 }
