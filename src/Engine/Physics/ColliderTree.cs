@@ -6,8 +6,11 @@ namespace Engine.Physics;
 /// <summary>Finds the colliders in a region. Transforms report their own moves, so colliders that stand still cost nothing.</summary>
 internal static class ColliderTree
 {
+    private const float Horizon = 1e6f;
+
     private static readonly List<Presence> stale = [];
     private static readonly List<IDynamicTreeProxy> found = [];
+    private static readonly List<(Presence Candidate, float AtLeast)> ahead = [];
     private static DynamicTree tree = NewTree();
     private static int visits;
 
@@ -15,6 +18,7 @@ internal static class ColliderTree
     {
         stale.Clear();
         found.Clear();
+        ahead.Clear();
         Moved.Clear();
         (tree, visits) = (NewTree(), 0);
     });
@@ -65,13 +69,31 @@ internal static class ColliderTree
         return found;
     }
 
-    /// <summary>The colliders that may lie on an endless ray. The next search reuses the list.</summary>
-    public static List<IDynamicTreeProxy> Along(Ray ray)
+    /// <summary>The colliders that a box sliding along a ray may touch, and how soon at best, nearest first.</summary>
+    public static List<(Presence Candidate, float AtLeast)> Along(Ray ray, Vector3 halfExtents, float maxDistance, int layers)
     {
-        CatchUp();
-        found.Clear();
-        tree.Query(found, (JVector)ray.Origin, (JVector)ray.Direction);
-        return found;
+        ahead.Clear();
+        var end = ray.GetPoint(float.Min(maxDistance, Horizon));
+        foreach (Presence candidate in Near(Vector3.Min(ray.Origin, end) - halfExtents, Vector3.Max(ray.Origin, end) + halfExtents))
+        {
+            if (candidate.IsOn(layers) && Enters(ray, candidate.Shape.Center, candidate.Reach + halfExtents, maxDistance) is { } atLeast)
+            {
+                ahead.Add((candidate, atLeast));
+            }
+        }
+
+        ahead.Sort(static (a, b) => a.AtLeast.CompareTo(b.AtLeast));
+        return ahead;
+    }
+
+    /// <summary>Where a ray enters an axis-aligned box, taken a little large. This spares most of the exact tests.</summary>
+    private static float? Enters(Ray ray, Vector3 center, Vector3 reach, float maxDistance)
+    {
+        reach += new Vector3(0.01f);
+        var (first, second) = ((center - reach - ray.Origin) / ray.Direction, (center + reach - ray.Origin) / ray.Direction);
+        var (entries, exits) = (Vector3.Min(first, second), Vector3.Max(first, second));
+        var entry = float.Max(float.Max(entries.X, entries.Y), float.Max(entries.Z, 0));
+        return entry <= float.Min(float.Min(exits.X, exits.Y), float.Min(exits.Z, maxDistance)) ? entry : null;
     }
 
     // Pairs are found by asking around each moved collider, so the tree need not track any.

@@ -43,6 +43,8 @@ internal sealed class Presence(ShapeCollider collider) : IDynamicTreeProxy
 
     public JBoundingBox WorldBoundingBox { get; private set; }
 
+    public bool IsOn(int layers) => (layers >> collider.SceneObject.Layer & 1) != 0;
+
     public void Enter()
     {
         Visit = ColliderTree.NextVisit();
