@@ -7,9 +7,7 @@ public abstract class ResponseEntry<TChannel, TValue>
     /// <summary>Seconds from the raise to the response.</summary>
     public float delay;
 
-    [Authored] private TChannel scriptableEvent = null!;
-
-    public virtual TChannel ScriptableEvent => scriptableEvent;
+    public abstract TChannel ScriptableEvent { get; }
 
     internal abstract IEnumerable<InspectorResponse> Calls { get; }
 
@@ -20,7 +18,10 @@ public abstract class ResponseEntry<TChannel, TValue>
 public abstract class PlainResponseEntry<TChannel> : ResponseEntry<TChannel, NoValue>
     where TChannel : ScriptableEventBase
 {
+    [Authored] private TChannel scriptableEvent = null!;
     [Authored] private InspectorEvent? response;
+
+    public override TChannel ScriptableEvent => scriptableEvent;
 
     public virtual InspectorEvent? Response => response;
 
@@ -33,7 +34,10 @@ public abstract class PlainResponseEntry<TChannel> : ResponseEntry<TChannel, NoV
 public abstract class ValueResponseEntry<TChannel, TValue> : ResponseEntry<TChannel, TValue>
     where TChannel : ScriptableEventBase
 {
+    [Authored] private TChannel scriptableEvent = null!;
     [Authored] private InspectorEvent<TValue>? response;
+
+    public override TChannel ScriptableEvent => scriptableEvent;
 
     public virtual InspectorEvent<TValue>? Response => response;
 
