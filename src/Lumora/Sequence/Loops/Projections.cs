@@ -46,19 +46,15 @@ internal static class Projections
 
         public TResult[] MapToArray<TResult, TKind>(Callback<T, TResult, TKind> selector) where TKind : struct
         {
-            var result = GC.AllocateUninitializedArray<TResult>(source.Count);
+            var result = new TResult[source.Count];
             source.MapInto(selector, result);
             return result;
         }
 
         public List<TResult> MapToList<TResult, TKind>(Callback<T, TResult, TKind> selector) where TKind : struct
         {
-            var result = NewContainer.ListOfLength<TResult>(source.Count);
-            var mapped = source.MapInto(selector, CollectionsMarshal.AsSpan(result));
-
-            // Only a selector that changed the source's count leaves anything to do here.
-            CollectionsMarshal.SetCount(result, mapped);
-            for (var i = mapped; i < source.Count; i++)
+            var result = new List<TResult>(source.Count);
+            for (var i = 0; i < source.Count; i++)
             {
                 result.Add(selector.Invoke(source[i], i));
             }
@@ -66,16 +62,13 @@ internal static class Projections
             return result;
         }
 
-        /// <summary>Fills <paramref name="destination"/> as far as the source goes, and says how far that was.</summary>
-        public int MapInto<TResult, TKind>(Callback<T, TResult, TKind> selector, Span<TResult> destination) where TKind : struct
+        public void MapInto<TResult, TKind>(Callback<T, TResult, TKind> selector, Span<TResult> destination) where TKind : struct
         {
-            var i = 0;
-            for (; i < source.Count && i < destination.Length; i++)
+            for (var i = 0; i < source.Count; i++)
             {
-                destination[i] = selector.Invoke(source[i], i);
+                var value = selector.Invoke(source[i], i);
+                destination[i] = value;
             }
-
-            return i;
         }
 
         /// <summary>A selector that returns no collection contributes nothing.</summary>
