@@ -4,7 +4,8 @@ namespace Fletchway.Tests.Widgets;
 
 public sealed class WidgetTests : IDisposable
 {
-    private readonly TestGame game = new("""
+    private readonly TestGame game = new(
+        """
         test:
           type: Scene
           children:
@@ -14,7 +15,7 @@ public sealed class WidgetTests : IDisposable
                 Pager:
                   Image: {}
                   ScrollView: {content: ./Pages, horizontal: true, vertical: false}
-                  ScrollSnapRect: {nextButton: ./Next}
+                  ScrollSnapRect: {nextButton: ./Next, backgroud: ., listSpriteBackground: [coin.svg, coin.svg, gem.svg]}
                   children:
                     Pages:
                       UIRect: {size: 0}
@@ -25,6 +26,9 @@ public sealed class WidgetTests : IDisposable
                   children:
                     Back: {UIRect: {size: 100}}
                     Items: {children: {Far: {UIRect: {size: 80}}, Near: {UIRect: {size: 80}}}}
+                EmptyDrop:
+                  DropListUI: {content: ./Items, bg: ./Back}
+                  children: {Back: {UIRect: {size: 100}}, Items: {}}
                 Dialog:
                   PopupUI:
                     container: ./Panel
@@ -32,7 +36,8 @@ public sealed class WidgetTests : IDisposable
                     enter: {type: ScaleAnimationUI, duration: 0.2, beforeScale: 0}
                     exit: {type: ScaleAnimationUI, duration: 0.2, afterAlpha: 0}
                   children: {Shade: {}, Panel: {active: false}}
-        """);
+        """,
+        ["content"]);
 
     public void Dispose() => game.Dispose();
 
@@ -63,6 +68,7 @@ public sealed class WidgetTests : IDisposable
         game.Run(2);
         Assert.Equal([1, 2], announced);
         Assert.False(game.Find("Next").ActiveSelf);
+        Assert.Same(Assets.Load<Sprite>("gem.svg"), game.Find<Image>("Pager").Sprite);
         Assert.Equal(game.PointOf("Pager").X, game.PointOf("Three").X, 0.01f);
     }
 
@@ -74,13 +80,26 @@ public sealed class WidgetTests : IDisposable
         game.Run(0.2f);
         list.Select();
         game.Run(0.5f);
-        Assert.Equal((-50, -150, 200), (HeightOf("Near"), HeightOf("Far"), game.Find<UIRect>("Back").Size.Y));
+        Assert.Equal((-50, -150, 200), (HeightOf("Near"), HeightOf("Far"), game.Find<UIRect>("Drop/Back").Size.Y));
 
         list.Select();
         game.Run(0.5f);
-        Assert.Equal((0, 0), (HeightOf("Far"), game.Find<UIRect>("Back").Size.Y));
+        Assert.Equal((0, 0), (HeightOf("Far"), game.Find<UIRect>("Drop/Back").Size.Y));
 
         float HeightOf(string item) => game.Find(item).Transform.LocalPosition.Y;
+    }
+
+    [Fact]
+    public void A_pager_without_pages_and_a_list_without_items_do_nothing()
+    {
+        var list = game.Find<DropListUI>("EmptyDrop");
+        list.Select();
+        Array.ForEach(["One", "Two", "Three"], page => Objects.DestroyNow(game.Find(page)));
+        var pager = StartPager();
+        game.Click("Next");
+        game.Drag(game.PointOf("Pager"), Vector2.One);
+        game.Run(1);
+        Assert.Equal((0, 0), (pager.CurrentPage, game.Find<UIRect>("EmptyDrop/Back").Size.Y));
     }
 
     [Fact]
