@@ -46,7 +46,8 @@ public sealed class Attribution : SceneComponent
     public static void TrackAdRevenue(string source, double revenue, string currency, string network, string unit, string placement) =>
         Report(
             "ad_revenue",
-            ("source", source), ("revenue", revenue), ("currency", currency), ("network", network), ("unit", unit), ("placement", placement));
+            ("source", source), ("revenue", revenue), ("currency", currency),
+            ("network", network), ("unit", unit), ("placement", placement));
 
     /// <summary>Begins reporting; of the app token, only whether there is one is recorded.</summary>
     public void Start(string appToken, AttributionEnvironment environment, AttributionLogLevel level)
