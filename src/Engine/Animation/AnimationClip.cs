@@ -32,7 +32,8 @@ public sealed class AnimationClip : DataAsset
         }
 
         Name = name ?? Name;
-        Events = [.. events.OrderBy(pair => pair.Key).SelectMany(pair => pair.Value.Select(each => new ClipEvent(each, pair.Key * length)))];
+        var inOrder = events.OrderBy(pair => pair.Key);
+        Events = [.. inOrder.SelectMany(pair => pair.Value, (pair, each) => new ClipEvent(each, pair.Key * length))];
         foreach (var motion in joints.Values)
         {
             motion.Prepare(loop, joints);

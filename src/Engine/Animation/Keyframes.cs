@@ -38,7 +38,8 @@ internal sealed class Keyframes : IReadsContent
         var isClosedByHand = points[^1].X - points[0].X >= 1;
         if (loop && values.Length > 1 && !isClosedByHand)
         {
-            points = [.. points[^2..].Select(point => point - Vector2.UnitX), .. points, .. points[..2].Select(point => point + Vector2.UnitX)];
+            var lap = Vector2.UnitX;
+            points = [points[^2] - lap, points[^1] - lap, .. points, points[0] + lap, points[1] + lap];
         }
 
         float Slope(int from) =>

@@ -28,7 +28,7 @@ public sealed class FigureTrack
         }
     }
 
-    /// <summary>Plays an animation <paramref name="delay"/> seconds after the one before began or, at 0, when that has played through.</summary>
+    /// <summary>Plays an animation <paramref name="delay"/> seconds after the one before began or, at 0, when that has ended.</summary>
     public void Enqueue(string animation, bool loop, float delay = 0, float mix = 0)
     {
         if (Find(animation) is { } clip)

@@ -14,7 +14,7 @@ internal static class Scatter
     public static Vector3 InBox(Vector3 size) =>
         size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
 
-    /// <summary>A unit vector that strays from <paramref name="axis"/> by some of <paramref name="degrees"/>, evenly over the sphere.</summary>
+    /// <summary>A unit vector that strays from <paramref name="axis"/> by some of <paramref name="degrees"/>.</summary>
     public static Vector3 InCone(Vector3 axis, Interval degrees)
     {
         axis = axis.Normalized;

@@ -37,7 +37,9 @@ public class InGameNotificationRouter : GameComponent
         var toast = (UIRect)pool.Request().Transform;
         toast.LocalScale = Vector3.One;
         toast.LocalPosition = toast.LocalPosition with { Z = 0 };
-        toast.AnchoredPosition = toast.AnchoredPosition with { Y = AnchoredY };
+
+        // A pool keeps a new object where it was made, at the world's origin, so x has to be centred as well.
+        toast.AnchoredPosition = new Vector2(0, AnchoredY);
         toast.Size = toast.Size with { X = canvasRect.Size.X - SideMargins };
         toast.RequireComponent<InGameNotification>().Show(localeText);
     }
