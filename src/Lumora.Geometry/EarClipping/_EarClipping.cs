@@ -152,7 +152,7 @@ public static class _EarClipping
         }
     }
 
-    /// <summary>The angle at a corner, in [0, π]. An arc cosine is too coarse near π to tell a straight corner from a convex one.</summary>
+    /// <summary>The angle at a corner, in [0, π]; an arc cosine could not tell a straight corner from a convex one.</summary>
     internal static float CornerAngle(MyVector2 a, MyVector2 corner, MyVector2 b) =>
         (float)double.Atan2(double.Abs(Precise.Cross(a, b, corner)), MyVector2.Dot(a - corner, b - corner));
 
