@@ -46,7 +46,7 @@ internal sealed class CanvasAtlas(GL gl, Rasteriser rasteriser, Action beforeCle
         if (!pictures.TryGetValue((sprite, width, height), out var region))
         {
             using var bitmap = rasteriser.Picture(sprite, width, height);
-            region = new AtlasRegion(Place(bitmap) + Vector2.One, new Vector2(width, height));
+            region = Inside(bitmap);
             pictures[(sprite, width, height)] = region;
         }
 
@@ -58,12 +58,15 @@ internal sealed class CanvasAtlas(GL gl, Rasteriser rasteriser, Action beforeCle
         if (!glyphs.TryGetValue(key, out var glyph))
         {
             using var bitmap = rasteriser.Glyph(key, out var offset);
-            glyph = bitmap is null ? default : new GlyphPicture(new AtlasRegion(Place(bitmap), new(bitmap.Width, bitmap.Height)), offset);
+            glyph = bitmap is null ? default : new GlyphPicture(Inside(bitmap), offset + Vector2.One);
             glyphs[key] = glyph;
         }
 
         return glyph;
     }
+
+    /// <summary>Places a bitmap, and leaves its outermost pixels for filtering to read in place of a neighbour's.</summary>
+    private AtlasRegion Inside(SKBitmap bitmap) => new(Place(bitmap) + Vector2.One, new Vector2(bitmap.Width - 2, bitmap.Height - 2));
 
     private Vector2 Place(SKBitmap bitmap)
     {

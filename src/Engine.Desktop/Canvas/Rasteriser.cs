@@ -9,7 +9,7 @@ internal sealed class Rasteriser(FontShaper fonts)
 {
     private readonly Dictionary<string, SKSvg> drawings = [];
 
-    /// <summary>The sprite with one more pixel on every side that repeats its edge, so that filtering never reads a neighbour.</summary>
+    /// <summary>The sprite with one more pixel on every side that repeats its edge.</summary>
     public SKBitmap Picture(Sprite sprite, int width, int height)
     {
         if (!drawings.TryGetValue(sprite.Svg, out var drawing))
@@ -30,7 +30,7 @@ internal sealed class Rasteriser(FontShaper fonts)
         return bitmap;
     }
 
-    /// <summary>The glyph in white with a clear pixel around it, or nothing for a blank one.</summary>
+    /// <summary>The glyph in white with a clear margin around it, or nothing for a blank one.</summary>
     /// <param name="key">The glyph and its size.</param>
     /// <param name="offset">From the pen to the bitmap's bottom-left corner, y up.</param>
     public SKBitmap? Glyph(GlyphKey key, out Vector2 offset)
@@ -43,7 +43,7 @@ internal sealed class Rasteriser(FontShaper fonts)
             return null;
         }
 
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, key.Spread + 1, key.Spread + 1), outwards: true);
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, key.Spread + key.Shift + 1.5f, key.Spread + 1.5f), outwards: true);
         offset = new Vector2(bounds.Left, -bounds.Bottom);
 
         var bitmap = Blank(bounds.Width, bounds.Height);
@@ -56,7 +56,7 @@ internal sealed class Rasteriser(FontShaper fonts)
             StrokeWidth = key.Spread * 2,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.Translate(key.Shift - bounds.Left, -bounds.Top);
         canvas.DrawPath(path, paint);
         return bitmap;
     }

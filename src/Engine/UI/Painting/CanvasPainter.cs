@@ -4,6 +4,7 @@ namespace Engine.UI;
 public sealed partial class CanvasPainter(CanvasSurface surface)
 {
     private const int CornerSteps = 5;
+    private const float SmallText = 30;
 
     private readonly ClipStack clips = new();
 
@@ -109,6 +110,15 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
 
     internal void Glyph(GlyphKey key, Vector2 pen, float fontSize)
     {
+        if (isOnPixelGrid)
+        {
+            // Whole pixels keep letters sharp but space small ones unevenly, so those have a picture for each third of a pixel.
+            var steps = key.EmPixels < SmallText ? 3 : 1;
+            var x = MathF.Round((pen.X * pixelsPerUnit + toWorld.M41) * steps) / steps;
+            key = key with { Shift = MathF.Round((x - MathF.Floor(x)) * steps) / steps };
+            pen = new Vector2((MathF.Floor(x) - toWorld.M41) / pixelsPerUnit, Snap(pen).Y);
+        }
+
         var (region, offset) = surface.Glyph(key);
         if (region.Size.X > 0)
         {
@@ -119,7 +129,7 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
     }
 
     /// <summary>Moves a point onto the nearest pixel corner while the graphic rests upright, which keeps its edges sharp.</summary>
-    internal Vector2 Snap(Vector2 point)
+    private Vector2 Snap(Vector2 point)
     {
         var origin = new Vector2(toWorld.M41, toWorld.M42);
         return isOnPixelGrid ? (Vector2.Round(point * pixelsPerUnit + origin + new Vector2(0.01f)) - origin) / pixelsPerUnit : point;

@@ -6,8 +6,8 @@ public readonly record struct AtlasRegion(Vector2 Corner, Vector2 Size);
 /// <summary>A glyph in the atlas, and how far its picture's bottom-left corner lies from the pen, in pixels.</summary>
 public readonly record struct GlyphPicture(AtlasRegion Region, Vector2 Offset);
 
-/// <summary>One rasterisation of a glyph; it is swollen by <paramref name="Spread"/> pixels on every side to make an outline.</summary>
-public readonly record struct GlyphKey(int Face, int Glyph, float EmPixels, float Spread);
+/// <summary>A glyph's picture: swollen by <paramref name="Spread"/> pixels, and moved right by <paramref name="Shift"/> of one.</summary>
+public readonly record struct GlyphKey(int Face, int Glyph, float EmPixels, float Spread, float Shift = 0);
 
 /// <summary>What a window gives the canvas to draw with: one atlas of pictures and glyphs, and somewhere to send triangles.</summary>
 public abstract class CanvasSurface
