@@ -6,33 +6,36 @@ using System.Text;
 namespace Playtest;
 
 /// <summary>A display of our own, for a machine that has none.</summary>
-internal sealed class VirtualScreen : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    private VirtualScreen(Process server) => this.server = server;
-
-    /// <summary>Starts one and points this process at it, or gives null where there is a display already.</summary>
-    public static VirtualScreen? StartIfNeeded()
+    private VirtualScreen(Process server)
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
-        {
-            return null;
-        }
-
-        var screen = new VirtualScreen(StartServer());
-        var display = ":" + (screen.server.StandardOutput.ReadLine() ?? throw new PlatformNotSupportedException("Xvfb did not start."));
-
-        // The window library reads the native environment, which .NET's own copy doesn't reach.
-        _ = setenv("DISPLAY\0"u8.ToArray(), Encoding.ASCII.GetBytes(display + "\0"), overwrite: 1);
-        return screen;
+        this.server = server;
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new PlatformNotSupportedException("Xvfb did not start."));
+        PointProcessAt(Display);
     }
+
+    public string Display { get; }
+
+    /// <summary>Starts one, and points this process at it until it is disposed.</summary>
+    public static VirtualScreen Start() => new(StartServer());
+
+    /// <summary>Gives null where there is a display already.</summary>
+    public static VirtualScreen? StartIfNeeded() =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? Start() : null;
 
     public void Dispose()
     {
+        PointProcessAt(Environment.GetEnvironmentVariable("DISPLAY"));
         server.Kill();
         server.Dispose();
     }
+
+    // The window library reads the native environment, which .NET's own copy doesn't reach.
+    private static void PointProcessAt(string? display) =>
+        _ = setenv("DISPLAY\0"u8.ToArray(), Encoding.ASCII.GetBytes(display + "\0"), overwrite: 1);
 
     private static Process StartServer()
     {

@@ -47,7 +47,7 @@ internal sealed unsafe class CanvasBatch : CanvasSurface
         vertices.AddRange(polygon);
         for (var corner = first + 2; corner < vertices.Count; corner++)
         {
-            indices.AddRange([first, corner - 1, corner]);
+            indices.AddRange(first, corner - 1, corner);
         }
     }
 
