@@ -28,7 +28,7 @@ internal sealed class QuadBatch(GL gl, SceneShaders shaders)
         var b = new Vertex(from.Center + from.Across, new Vector2(left, High), from.Color);
         var c = new Vertex(to.Center + to.Across, new Vector2(right, High), to.Color);
         var d = new Vertex(to.Center - to.Across, new Vector2(right, Low), to.Color);
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
     }
 
     public void Flush(RenderContext context)

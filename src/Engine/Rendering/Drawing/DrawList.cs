@@ -63,7 +63,7 @@ internal sealed class DrawList
     public void AddJoint(in Matrix4x4 toWorld)
     {
         var rows = Matrix4x4.Transpose(toWorld);
-        unsorted.AddRange([rows.X, rows.Y, rows.Z]);
+        unsorted.AddRange(rows.X, rows.Y, rows.Z);
         CollectionsMarshal.AsSpan(items)[^1].Length += 3;
     }
 
