@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Engine.Desktop;
 
-/// <summary>The one texture that holds every picture and glyph in use, each rasterised when first drawn. When full, it starts over.</summary>
+/// <summary>The one texture of every picture and glyph in use, each rasterised when first drawn. When full, it starts over.</summary>
 /// <param name="gl">The window's context.</param>
 /// <param name="rasteriser">Makes the pixels.</param>
 /// <param name="beforeClearing">Draws whatever still refers to the old contents.</param>

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws the canvases: those of the world with each camera's transparent things, and those of the screen over everything.</summary>
+/// <summary>Draws the canvases: the world's with each camera's transparent things, and the screen's over everything.</summary>
 internal sealed class CanvasRenderer
 {
     /// <summary>Signs fade out over this last share of the distance that the fog lets one see.</summary>
@@ -56,7 +56,8 @@ internal sealed class CanvasRenderer
             }
         }
 
-        inView.Sort(static (a, b) => (a.Canvas.Order, b.Depth, a.Canvas.InstanceId).CompareTo((b.Canvas.Order, a.Depth, b.Canvas.InstanceId)));
+        inView.Sort(static (a, b) =>
+            (a.Canvas.Order, b.Depth, a.Canvas.InstanceId).CompareTo((b.Canvas.Order, a.Depth, b.Canvas.InstanceId)));
     }
 
     private void Paint(WorldView view, float reach, bool onTop)

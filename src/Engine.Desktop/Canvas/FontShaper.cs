@@ -63,7 +63,8 @@ public sealed class FontShaper : TextShaper
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / UnitsPerEm;
-            glyphs.Add(new ShapedGlyph(face, (int)infos[i].Codepoint, (int)infos[i].Cluster, (float)positions[i].XAdvance / UnitsPerEm, offset));
+            var advance = (float)positions[i].XAdvance / UnitsPerEm;
+            glyphs.Add(new ShapedGlyph(face, (int)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset));
         }
     }
 

@@ -55,8 +55,14 @@ public class LayoutTests
     public void A_row_shares_out_spare_room_and_takes_a_shortfall_from_its_text()
     {
         using var game = Screen.Of("""
-            Tabs: {UIRect: {anchor: bottom-left, size: [700, 80]}, Row: {}, children: {A: {}, B: {UIRect: {width: 100}}, C: {LayoutItem: {flex: 2}}}}
-            Price: {UIRect: {size: [300, 80]}, Row: {}, children: {Icon: {UIRect: {size: 80}}, Amount: {Label: {text: "123456789", size: 60}}}}
+            Tabs:
+              UIRect: {anchor: bottom-left, size: [700, 80]}
+              Row: {}
+              children: {A: {}, B: {UIRect: {width: 100}}, C: {LayoutItem: {flex: 2}}}
+            Price:
+              UIRect: {size: [300, 80]}
+              Row: {}
+              children: {Icon: {UIRect: {size: 80}}, Amount: {Label: {text: "123456789", size: 60}}}
             """);
 
         Assert.Equal([new(0, 0, 200, 80), new(200, 0, 100, 80), new Rect(300, 0, 400, 80)], "ABC".Select(name => game.AreaOf($"{name}")));

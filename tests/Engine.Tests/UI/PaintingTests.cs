@@ -12,7 +12,8 @@ public class PaintingTests
     [InlineData("counter-clockwise", 0.75f, 7500, -8.33f, -8.33f)]
     public void A_filled_image_covers_its_share_from_its_own_side(string fill, float amount, float area, float x, float y)
     {
-        using var game = Screen.Of(FormattableString.Invariant($"Box: {{UIRect: {{size: 100}}, Image: {{type: filled, fill: {fill}, fillAmount: {amount}}}}}"));
+        using var game = Screen.Of(
+            FormattableString.Invariant($"Box: {{UIRect: {{size: 100}}, Image: {{type: filled, fill: {fill}, fillAmount: {amount}}}}}"));
 
         var (covered, centre) = Measure(RecordingSurface.Paint());
 
@@ -73,7 +74,8 @@ public class PaintingTests
     private static (float Area, Vector2 Centre) Measure(List<CanvasVertex[]> polygons)
     {
         var triangles = polygons
-            .SelectMany(corners => Enumerable.Range(2, corners.Length - 2).Select(i => (A: corners[0].Position, B: corners[i - 1].Position, C: corners[i].Position)))
+            .SelectMany(corners => Enumerable.Range(2, corners.Length - 2)
+                .Select(i => (A: corners[0].Position, B: corners[i - 1].Position, C: corners[i].Position)))
             .Select(t => (Area: Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2, Centre: (t.A + t.B + t.C).AsVector2() / 3))
             .ToList();
         var area = triangles.Sum(t => t.Area);

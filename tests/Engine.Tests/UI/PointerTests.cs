@@ -55,15 +55,25 @@ public class PointerTests
         Assert.All(game.Find("Tray").GetComponents<DragLog>(), log => Assert.Equal(["start", "drag", "drag", "end"], log.Heard));
     }
 
-    [Fact]
-    public void A_button_destroyed_while_pressed_is_not_clicked()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_is_no_click_if_the_button_is_destroyed_or_the_focus_is_lost(bool destroy)
     {
         using var game = Screen.Of("Go: {Button: {}}");
-        game.Find<Button>("Go").OnClick.AddListener(() => Assert.Fail("A destroyed button was clicked."));
+        game.Find<Button>("Go").OnClick.AddListener(() => Assert.Fail("The button was clicked."));
 
         InputQueue.Tap(Middle);
         game.Step();
-        Objects.Destroy(game.Find("Go"));
+        if (destroy)
+        {
+            Objects.Destroy(game.Find("Go"));
+        }
+        else
+        {
+            Runtime.SetFocus(false);
+        }
+
         game.Step(2);
 
         Assert.Empty(game.TakeErrors());

@@ -9,7 +9,8 @@ internal static class Screen
     public static TestGame Of(string children, string entries = "")
     {
         var scene = "test:\n  type: Scene\n  children:\n    Canvas:\n      Canvas: {}\n      children:\n        ";
-        var game = new TestGame($"{scene}{children.Replace("\n", "\n        ")}\n{entries}", configure: host => host.ViewportSize = Canvas.ReferenceSize);
+        var game = new TestGame(
+            $"{scene}{children.Replace("\n", "\n        ")}\n{entries}", configure: host => host.ViewportSize = Canvas.ReferenceSize);
         game.Step();
         return game;
     }

@@ -31,7 +31,9 @@ public class SampleScreenTests
         game.Run(1);
 
         Assert.Equal(["Play", "Close", "Feats", "Gift", "Buy"], clicks);
-        Assert.Equal((false, "Robin", 0), (game.Find<Toggle>("Music").IsOn, game.Find<InputField>("Name").Text, game.Find<Slider>("Volume").Value));
+        Assert.False(game.Find<Toggle>("Music").IsOn);
+        Assert.Equal("Robin", game.Find<InputField>("Name").Text);
+        Assert.Equal(0, game.Find<Slider>("Volume").Value);
         Assert.Equal(0, game.Find<ScrollView>("Tasks").VerticalPosition, 0.001f);
     }
 
@@ -51,7 +53,7 @@ public class SampleScreenTests
     }
 
     [Fact]
-    public void Every_shared_picture_has_something_to_draw()
+    public void Every_picture_has_something_to_draw()
     {
         var pictures = Directory.GetFiles(RuntimeOptions.FindFolder("content"), "*.svg", SearchOption.AllDirectories);
 

@@ -53,7 +53,8 @@ public sealed class SampleWindowTests : IDisposable
     public void A_frame_that_overfills_the_atlas_looks_the_same_as_the_next()
     {
         var crowd = Enumerable.Range(0, 12).Select(i => $"Coin{i}: {{extends: Icon, with: {{icon: coin.svg, size: {1900 - (i * 100)}}}}}");
-        using var game = SampleScreenTests.Open($"test: {{extends: sample, children: {{Canvas: {{children: {{{string.Join(", ", crowd)}}}}}}}}}");
+        using var game = SampleScreenTests.Open(
+            $"test: {{extends: sample, children: {{Canvas: {{children: {{{string.Join(", ", crowd)}}}}}}}}}");
 
         var first = window.Capture();
         var calls = window.Renderer.DrawCalls;
@@ -77,7 +78,8 @@ public sealed class SampleWindowTests : IDisposable
 
     private string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = screen.Display } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = screen.Display;
         using var process = Process.Start(start)!;
         return process.StandardOutput.ReadToEnd().Trim();
     }

@@ -8,7 +8,7 @@ public enum ScrollbarVisibility
     Never,
 }
 
-/// <summary>Moves a content rect inside its parent by drag, wheel or bar; it glides on when let go, and springs back from the ends.</summary>
+/// <summary>Moves a content rect inside its parent by drag, wheel or bar; it glides on, and springs back from the ends.</summary>
 public class ScrollView : UIComponent, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 140;
@@ -151,7 +151,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
         var visible = Viewport.Size[MainAxis] / float.Max(Content.Size[MainAxis], 1);
         Scrollbar.Show(Fraction(MainAxis), visible);
         Scrollbar.SceneObject.SetActive(
-            ScrollbarVisibility == ScrollbarVisibility.Always || (ScrollbarVisibility == ScrollbarVisibility.WhenNeeded && visible < 0.999f));
+            ScrollbarVisibility == ScrollbarVisibility.WhenNeeded ? visible < 0.999f : ScrollbarVisibility == ScrollbarVisibility.Always);
     }
 
     private void MoveTo(Vector2 position) =>
@@ -165,7 +165,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
         return Vector2.Clamp(position, least, most);
     }
 
-    /// <summary>The anchored positions between which the content covers the viewport. Content too small for that rests by its pivot.</summary>
+    /// <summary>The anchored positions between which the content covers the viewport; if too small, it rests by its pivot.</summary>
     private (Vector2 Least, Vector2 Most) Limits()
     {
         var origin = new Vector2(Content.LocalPosition.X, Content.LocalPosition.Y) - Content.AnchoredPosition;

@@ -31,7 +31,8 @@ public abstract class LayoutGroup : UIComponent, ILayoutSource
         members.Clear();
         for (var i = 0; i < Rect.ChildCount; i++)
         {
-            if (Rect.GetChild(i) is UIRect { SceneObject.ActiveSelf: true } child && child.GetComponent<LayoutItem>() is not { Ignore: true })
+            if (Rect.GetChild(i) is UIRect { SceneObject.ActiveSelf: true } child
+                && child.GetComponent<LayoutItem>() is not { Ignore: true })
             {
                 members.Add(child);
             }

@@ -133,6 +133,7 @@ public sealed partial class CanvasPainter
 
         var band = shine?.Band();
         shineBand = band ?? default;
-        effects = new Vector4(tone?.Mode == ToneMode.Grayscale ? 1 : 0, tone?.Mode == ToneMode.Fill ? 1 : 0, 0, band is null ? 0 : shine!.Brightness);
+        effects = new Vector4(
+            tone?.Mode == ToneMode.Grayscale ? 1 : 0, tone?.Mode == ToneMode.Fill ? 1 : 0, 0, band is null ? 0 : shine!.Brightness);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
         effects.Z = 0;
     }
 
-    /// <summary>Stretches a sprite over an area; a sliced one keeps its corners, at <paramref name="cornerScale"/> times their size.</summary>
+    /// <summary>Stretches a sprite over an area; a sliced one keeps its corners, scaled by <paramref name="cornerScale"/>.</summary>
     public void Picture(Sprite? sprite, Rect area, float cornerScale = 1)
     {
         if (sprite is null)
@@ -135,7 +135,8 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
         return isOnPixelGrid ? (Vector2.Round(point * pixelsPerUnit + origin + new Vector2(0.01f)) - origin) / pixelsPerUnit : point;
     }
 
-    private Vector2 SnapSize(Vector2 size) => isOnPixelGrid ? Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One) / pixelsPerUnit : size;
+    private Vector2 SnapSize(Vector2 size) =>
+        isOnPixelGrid ? Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One) / pixelsPerUnit : size;
 
     private void Slices(Sprite sprite, Rect area, float cornerScale)
     {
@@ -216,7 +217,8 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
     private CanvasVertex Vertex(Vector2 point, Vector2 texel, uint packedEffects)
     {
         var tint = Vector4.Lerp(bottomTint, topTint, float.Clamp((point.Y - tintSpan.Bottom) / tintSpan.Height, 0, 1));
-        return new CanvasVertex(ToWorld(point), texel, Color.From(tint).ToRgba32(), packedEffects, Vector3.Dot(new Vector3(point, 1), shineBand));
+        var shine = Vector3.Dot(new Vector3(point, 1), shineBand);
+        return new CanvasVertex(ToWorld(point), texel, Color.From(tint).ToRgba32(), packedEffects, shine);
     }
 
     private Vector3 ToWorld(Vector2 point) => Vector3.Transform(new Vector3(point, 0), toWorld);

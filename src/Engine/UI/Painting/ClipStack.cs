@@ -11,7 +11,7 @@ public readonly struct ClipScope : IDisposable
     public void Dispose() => stack?.PopTo(depth);
 }
 
-/// <summary>The planes that polygons are cut by. Cutting them here instead of on the graphics card keeps a canvas in one draw call.</summary>
+/// <summary>The planes that polygons are cut by. Cutting here, not on the graphics card, keeps a canvas in one draw call.</summary>
 internal sealed class ClipStack
 {
     private readonly List<Plane> planes = [];

@@ -116,7 +116,8 @@ public static class Pointers
 
     private static void Release(Pointer pointer)
     {
-        var isClick = !pointer.IsDragging && PressTargetAt(pointer.Position) == pointer.Pressed;
+        // Losing the focus lifts every finger, which is no wish to click.
+        var isClick = Runtime.HasFocus && !pointer.IsDragging && PressTargetAt(pointer.Position) == pointer.Pressed;
         Send(pointer.Pressed, pointer, static (IPressHandler handler, Pointer p) => handler.OnPointerUp(p));
         if (isClick)
         {

@@ -7,7 +7,7 @@ internal static class ColorMarkup
     private const string Closing = "</color>";
     private const int DeepestNesting = 8;
 
-    /// <summary>Appends each visible character to <paramref name="text"/>, and its colour (if it has one) to <paramref name="colors"/>.</summary>
+    /// <summary>Appends each visible character to <paramref name="text"/>, and its colour, if any, to <paramref name="colors"/>.</summary>
     public static void Strip(ReadOnlySpan<char> markup, List<char> text, List<Color?> colors)
     {
         Span<Color> open = stackalloc Color[DeepestNesting];

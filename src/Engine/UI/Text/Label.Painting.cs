@@ -66,9 +66,10 @@ public sealed partial class Label
             var capitals = new Rect(0, pen.Y, 0, CapHeight * fittedSize);
             foreach (var glyph in layout.Glyphs[line.Start..line.End])
             {
-                var own = isBackdrop ? backdrop : layout.ColorOf(glyph) is { } marked ? marked with { A = marked.A * Color.A } : (Color?)null;
+                var own = isBackdrop ? backdrop : layout.ColorOf(glyph) * (Color.White with { A = Color.A });
                 painter.Tint(own ?? Color, own ?? (BottomColor ?? Color) with { A = Color.A }, capitals);
-                painter.Glyph(new GlyphKey(glyph.Face, glyph.Glyph, emPixels, spread * emPixels), pen + glyph.Offset * fittedSize, fittedSize);
+                var key = new GlyphKey(glyph.Face, glyph.Glyph, emPixels, spread * emPixels);
+                painter.Glyph(key, pen + glyph.Offset * fittedSize, fittedSize);
                 pen.X += glyph.Advance * fittedSize;
             }
         }

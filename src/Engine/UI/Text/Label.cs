@@ -74,7 +74,8 @@ public sealed partial class Label : Graphic, ILayoutSource
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     /// <summary>The labels now showing whose text does not fit.</summary>
-    public static IEnumerable<Label> FindOverflowing() => Objects.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Overflows);
+    public static IEnumerable<Label> FindOverflowing() =>
+        Objects.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Overflows);
 
     /// <summary>Sets the text without making a string.</summary>
     public void SetText(ReadOnlySpan<char> text)
@@ -162,6 +163,7 @@ public sealed partial class Label : Graphic, ILayoutSource
     private bool Fits(Vector2 room)
     {
         layout.BreakLines(Wrap ? room.X : float.PositiveInfinity);
-        return layout.Glyphs.IsEmpty || (!layout.SplitsWord && layout.Width <= room.X + 0.01f && layout.Height(LineSpacing) <= room.Y + 0.01f);
+        return layout.Glyphs.IsEmpty
+            || (!layout.SplitsWord && layout.Width <= room.X + 0.01f && layout.Height(LineSpacing) <= room.Y + 0.01f);
     }
 }

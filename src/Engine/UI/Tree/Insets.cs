@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Distances from the four edges of a rect; content writes one number, [sides, top and bottom] or [left, top, right, bottom].</summary>
+/// <summary>Distances from a rect's edges; content writes one number, [sides, ends] or [left, top, right, bottom].</summary>
 public record struct Insets(float Left, float Top, float Right, float Bottom) : IReadsContent
 {
     /// <summary>What the insets take from a width and from a height.</summary>
