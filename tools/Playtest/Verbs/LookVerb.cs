@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json.Nodes;
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Playtest;
 
@@ -82,7 +83,8 @@ internal static class LookVerb
             return null;
         }
 
-        var subject = template.Instantiate();
+        var needsCanvas = template.Root.Transform is UIRect && template.Root.GetComponent<Canvas>() is null;
+        var subject = template.Instantiate(needsCanvas ? UIRect.Create("Canvas").SceneObject.AddComponent<Canvas>().Transform : null);
         subject.SetActive(true);
         if (addressAndClip is [_, var clip])
         {
