@@ -34,3 +34,6 @@ public sealed class Vector3TransformInspectorEvent : InspectorEvent<Vector3, Tra
 
 /// <summary>Wired responses that receive what a ray hit.</summary>
 public sealed class RaycastHitInspectorEvent : InspectorEvent<RayHit>;
+
+/// <summary>Wired responses that receive what a ray hit in the x-y plane.</summary>
+public sealed class RaycastHit2DInspectorEvent : InspectorEvent<RayHit2D>;
