@@ -11,16 +11,12 @@ internal sealed class SkyDrawer(GL gl, SceneShaders shaders)
 
     public void Draw(RenderContext context, Camera camera)
     {
-        var sky = RenderSettings.Sky;
         var halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         program ??= shaders.Build("sky");
         program.Use();
         program.Set("forward", camera.Transform.Forward);
         program.Set("right", camera.Transform.Right * halfHeight * camera.Aspect);
         program.Set("up", camera.Transform.Up * halfHeight);
-        program.Set("horizon", RenderSettings.Fog ? RenderSettings.FogColor : sky.Horizon);
-        program.Set("zenith", sky.Zenith);
-        program.Set("spread", sky.Spread);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         context.CountDraw(1);

@@ -3,6 +3,7 @@ uniform vec2 blend;   // fogged, covering (0 when additive)
 
 VARYING vec4 color;
 VARYING vec2 fogDepth;
+VARYING vec3 fogColor;
 #ifdef PER_PIXEL
 VARYING vec3 worldNormal;
 VARYING vec3 toEye;
@@ -46,6 +47,7 @@ void main() {
   vec3 facing = vec4(normal, 0.0) * toWorld;
   gl_Position = viewProjection * world;
   fogDepth = vec2(dot(fogPlane, world), dot(heightFogPlane, world)) * blend.x;
+  fogColor = skyToward(world.xyz - eye.xyz) * blend.y;
   color = vertexColor * texelFetch(instances, instance);
 #ifdef PER_PIXEL
   worldNormal = facing;
@@ -70,7 +72,7 @@ void main() {
   c = shade(c, emission, worldNormal, toEye);
 #endif
   c.rgb = mix(c.rgb, heightFogColor.rgb * blend.y, clamp(fogDepth.y, 0.0, 1.0));
-  c.rgb = mix(c.rgb, fogColor.rgb * blend.y, distanceFog(fogDepth.x));
+  c.rgb = mix(c.rgb, fogColor, distanceFog(fogDepth.x));
 #ifdef OPAQUE
   result = vec4(c.rgb, 1.0);
 #else

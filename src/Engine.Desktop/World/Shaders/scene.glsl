@@ -8,7 +8,8 @@ layout(std140) uniform Scene {
   vec4 rimColor;
   vec4 fogPlane;       // dotted with a point: how deep it lies in the distance fog
   vec4 fogMode;        // x: exponential, y: squared
-  vec4 fogColor;
+  vec4 horizon;        // the fog's colour, while there is fog
+  vec4 zenith;         // w: the sine of the elevation at which the sky reaches it
   vec4 heightFogPlane; // dotted with a point: how deep it lies in the height fog
   vec4 heightFogColor;
 };
@@ -19,6 +20,11 @@ layout(std140) uniform Scene {
 #define VARYING in
 out vec4 result;
 #endif
+
+vec3 skyToward(vec3 direction) {
+  float height = clamp(direction.y * inversesqrt(dot(direction, direction)) / zenith.w, 0.0, 1.0);
+  return mix(horizon.rgb, zenith.rgb, height * height * (3.0 - 2.0 * height));
+}
 
 float distanceFog(float depth) {
   float exponential = 1.0 - exp(-mix(depth, depth * depth, fogMode.y));

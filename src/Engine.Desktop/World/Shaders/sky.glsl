@@ -12,12 +12,7 @@ void main() {
   gl_Position = vec4(corner, 1.0, 1.0);
 }
 #else
-uniform vec4 horizon;
-uniform vec4 zenith;
-uniform float spread;
-
 void main() {
-  float height = clamp(direction.y * inversesqrt(dot(direction, direction)) / spread, 0.0, 1.0);
-  result = vec4(mix(horizon.rgb, zenith.rgb, height * (2.0 - height)), 1.0);
+  result = vec4(skyToward(direction), 1.0);
 }
 #endif

@@ -14,6 +14,9 @@ internal readonly record struct GroundShadow(Vector3 Center, Vector2 Radius, flo
 /// <summary>What one camera sees, culled and gathered into batches: the opaque ones, then the see-through ones from back to front.</summary>
 internal sealed class DrawList
 {
+    // The distance in a backdrop's own space that lands on the camera's far plane.
+    private const float BackdropDepth = 140;
+
     private readonly List<Item> items = [];
     private readonly List<Vector4> unsorted = [];
     private Frustum frustum;
@@ -42,6 +45,12 @@ internal sealed class DrawList
             {
                 drawable.Draw(this);
             }
+        }
+
+        if (camera.Background == CameraBackground.Sky && RenderSettings.Sky.Backdrop is { } backdrop)
+        {
+            Add(backdrop, RenderSettings.Sky, new Paint(RenderSettings.Sky.Color, default), Eye, isMirrored: false);
+            AddJoint(Matrix4x4.CreateScale(camera.FarClip / BackdropDepth) * Matrix4x4.CreateTranslation(Eye));
         }
 
         CollectionsMarshal.AsSpan(items).Sort();

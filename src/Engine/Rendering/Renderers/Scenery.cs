@@ -3,6 +3,9 @@ namespace Engine.Rendering;
 /// <summary>Strews rows of props along its object's z axis without making an object of each; the same seed gives the same layout.</summary>
 public sealed class Scenery : Renderer
 {
+    // Over this share of its row's range a prop grows out of the ground, so that it doesn't pop into view.
+    private const float GrowingShare = 0.25f;
+
     [Authored] private float length = 100;
     [Authored] private int seed;
     [Authored] private SceneryRow[] rows = [];
@@ -25,17 +28,18 @@ public sealed class Scenery : Renderer
         {
             var center = Vector3.Transform(prop.Center, toWorld);
             var material = prop.Row.Material ?? Material;
-            if (!list.Sees(center, prop.Radius, material.Fogged) || Vector3.Distance(center, list.Eye) > prop.Row.Range)
+            var growth = float.Min(1, (1 - Vector3.Distance(center, list.Eye) / prop.Row.Range) / GrowingShare);
+            if (growth <= 0 || !list.Sees(center, prop.Radius, material.Fogged))
             {
                 continue;
             }
 
-            var pose = prop.Pose * toWorld;
+            var pose = Matrix4x4.CreateScale(growth) * prop.Pose * toWorld;
             list.Add(prop.Mesh, material, material == Material ? paint : new Paint(material.Color, material.Emission), center, false);
             list.AddJoint(pose);
             if (prop.Row.Shadow > 0)
             {
-                list.AddShadow(pose.Translation, new Vector2(prop.Row.Shadow * prop.Scale), 1);
+                list.AddShadow(pose.Translation, new Vector2(prop.Row.Shadow * prop.Scale * growth), 1);
             }
         }
     }
