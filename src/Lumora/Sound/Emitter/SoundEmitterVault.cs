@@ -5,21 +5,16 @@ namespace Lumora.Sound;
 /// <summary>Which emitters belong to which effect handle. A slot is empty once its emitter has gone back to the pool.</summary>
 public class SoundEmitterVault
 {
-    private readonly List<AudioHandle> _keys = [];
-    private readonly List<SoundEmitter?[]> _emitters = [];
+    // An entry outlives its sound, so a long game gathers thousands: finding one must not mean walking them all.
+    private readonly OrderedDictionary<AudioHandle, SoundEmitter?[]> entries = [];
     private int _nextUniqueKey;
 
     /// <summary>Takes the next key without storing anything.</summary>
     public AudioHandle Get(Audio audio) => new(_nextUniqueKey++, audio);
 
-    public bool Get(AudioHandle key, [NotNullWhen(true)] out SoundEmitter?[]? emitters)
-    {
-        int index = _keys.IndexOf(key);
-        emitters = index >= 0 ? _emitters[index] : null;
-        return emitters != null;
-    }
+    public bool Get(AudioHandle key, [NotNullWhen(true)] out SoundEmitter?[]? emitters) => entries.TryGetValue(key, out emitters);
 
-    public List<SoundEmitter?[]> GetAll() => _emitters;
+    public List<SoundEmitter?[]> GetAll() => [.. entries.Values];
 
     public AudioHandle Add(Audio audio, SoundEmitter?[] emitters)
     {
@@ -28,30 +23,25 @@ public class SoundEmitterVault
         return key;
     }
 
-    public void Add(AudioHandle key, SoundEmitter?[] emitters)
-    {
-        _keys.Add(key);
-        _emitters.Add(emitters);
-    }
+    /// <summary>A key that is stored already keeps its first emitters.</summary>
+    public void Add(AudioHandle key, SoundEmitter?[] emitters) => entries.TryAdd(key, emitters);
 
-    public bool Remove(AudioHandle key) => RemoveAt(_keys.IndexOf(key));
+    public bool Remove(AudioHandle key) => entries.Remove(key);
 
     public bool RemoveAt(int index)
     {
-        if (index < 0 || index >= _keys.Count)
+        if (index < 0 || index >= entries.Count)
         {
             return false;
         }
 
-        _keys.RemoveAt(index);
-        _emitters.RemoveAt(index);
+        entries.RemoveAt(index);
         return true;
     }
 
     public void ClearAll()
     {
         _nextUniqueKey = 0;
-        _keys.Clear();
-        _emitters.Clear();
+        entries.Clear();
     }
 }
