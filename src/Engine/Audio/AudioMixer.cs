@@ -43,7 +43,8 @@ public sealed class AudioMixer
     /// <returns>The id of the new voice, which is never 0.</returns>
     internal int Start(AudioClip clip, float time, float volume, bool loop)
     {
-        var voice = new Voice { Id = ++lastVoiceId, Samples = clip.Synthesise(), Frame = (int)(time * SampleRate), Volume = volume, Loop = loop };
+        int frame = (int)(time * SampleRate);
+        var voice = new Voice { Id = ++lastVoiceId, Samples = clip.Synthesise(), Frame = frame, Volume = volume, Loop = loop };
 
         // An effect has an attack of its own, which a ramp would blunt.
         voice.Gain = time == 0f && !clip.IsSeamless ? volume : 0f;

@@ -1,6 +1,6 @@
 namespace Engine.Physics;
 
-/// <summary>Hilly ground: a grid of heights, two triangles a cell. Only rays cast against it directly meet it, and only from above.</summary>
+/// <summary>Hilly ground: a grid of heights, two triangles a cell. Only a ray cast against it, from above, meets it.</summary>
 public sealed class HeightFieldCollider : Collider
 {
     /// <summary>Lets a ray that strikes exactly between two triangles belong to both.</summary>
@@ -50,7 +50,8 @@ public sealed class HeightFieldCollider : Collider
 
     private bool MeetsCell(Vector3 origin, Vector3 direction, int row, int column, out float distance, out Vector3 normal)
     {
-        var (near, right, ahead, far) = (Heights[row][column], Heights[row][column + 1], Heights[row + 1][column], Heights[row + 1][column + 1]);
+        var (near, right) = (Heights[row][column], Heights[row][column + 1]);
+        var (ahead, far) = (Heights[row + 1][column], Heights[row + 1][column + 1]);
         normal = new Vector3(near - right, 1f, near - ahead);
         if (MeetsTriangle(origin - new Vector3(0f, near, 0f), direction, normal, 1f, out distance))
         {

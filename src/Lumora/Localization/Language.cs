@@ -1,6 +1,6 @@
 namespace Lumora.Localization;
 
-/// <summary>A language, equal to any other with its code. Content writes a built-in one as <c>de</c>, its own as <c>{name, code}</c>.</summary>
+/// <summary>A language, equal to any other with its code. Content writes <c>de</c>, or <c>{name, code}</c> for its own.</summary>
 public sealed partial class Language(string? name, string? code, bool custom = false) : IEquatable<Language>, IReadsContent
 {
     private Language()

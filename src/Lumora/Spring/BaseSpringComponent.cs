@@ -58,7 +58,8 @@ public abstract class BaseSpringComponent<T>(SpringVector<T> spring) : BaseSprin
         spring.Reset();
     }
 
-    protected virtual bool HasReached(T target) => Math.Approximately(Vector3.DistanceSquared(spring.Widen(Property), spring.Widen(target)), 0f);
+    protected virtual bool HasReached(T target) =>
+        Math.Approximately(Vector3.DistanceSquared(spring.Widen(Property), spring.Widen(target)), 0f);
 
     private void CheckInspectorChanges() => (spring.Damping, spring.Stiffness) = (damping, stiffness);
 

@@ -62,7 +62,8 @@ public class PlaybackTests
         var capture = new AudioCapture();
         using var game = new TestGame(Content, configure: host => host.Audio = capture);
         var source = game.Find<AudioSource>("Speaker");
-        Action[] moves = [source.Play, () => source.Position = 0.5025f, source.Pause, source.Resume, () => source.Volume = 0.5f, source.Stop];
+        Action[] moves =
+            [source.Play, () => source.Position = 0.5025f, source.Pause, source.Resume, () => source.Volume = 0.5f, source.Stop];
 
         var peaks = moves.Select(move =>
         {

@@ -35,7 +35,8 @@ public sealed class FlatAndTerrainCastTests : IDisposable
     public void A_ray_from_any_side_meets_the_point_of_the_hill_that_it_was_aimed_at()
     {
         var hill = game.Find<HeightFieldCollider>("Hill");
-        Vector3[] points = [new(0, 4, 0), new(1, 2.5f, 0), new(-0.5f, 2.5f, -0.5f), new(0.5f, 2.5f, 0.5f), new(1.5f, 1, 1.5f), new(1, 1.75f, -1.5f)];
+        Vector3[] points =
+            [new(0, 4, 0), new(1, 2.5f, 0), new(-0.5f, 2.5f, -0.5f), new(0.5f, 2.5f, 0.5f), new(1.5f, 1, 1.5f), new(1, 1.75f, -1.5f)];
         Vector3[] sides = [new(0, 9, 0), new(2, 9, 0), new(-1, 9, 2), new(1, 9, -3)];
 
         foreach (var (point, side) in points.SelectMany(point => sides.Select(side => (point, side))))

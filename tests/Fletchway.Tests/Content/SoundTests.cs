@@ -45,5 +45,6 @@ public class SoundTests
         Assert.All(capture.Samples.ToArray().Chunk(AudioMixer.SampleRate / 4), stretch => Assert.InRange(Peak(stretch), 0.05f, 0.951f));
     }
 
-    private static float Peak(StereoSample[] samples) => samples.Max(sample => float.Max(MathF.Abs(sample.Level.X), MathF.Abs(sample.Level.Y)));
+    private static float Peak(StereoSample[] samples) =>
+        samples.Max(sample => float.Max(MathF.Abs(sample.Level.X), MathF.Abs(sample.Level.Y)));
 }

@@ -25,7 +25,8 @@ public abstract class PlaygroundTest : IDisposable
     /// <param name="more">More objects for the scene.</param>
     protected void Open(string camera = "", string more = "")
     {
-        string yaml = $"test: {{type: Scene, children: {{Playground: {{extends: Playground, children: {{Camera: {{{camera}}}, {more}}}}}}}}}";
+        string children = $"Camera: {{{camera}}}, {more}";
+        string yaml = $"test: {{type: Scene, children: {{Playground: {{extends: Playground, children: {{{children}}}}}}}}}";
         Game = new TestGame(yaml, ["content/input", "tests/Lumora.Tests/Input/Playground"]);
         Game.Run(1f);
     }

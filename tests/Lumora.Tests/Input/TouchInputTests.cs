@@ -15,7 +15,8 @@ public sealed class TouchInputTests : IDisposable
     {
         Assets.Load<ScriptableInputFingerDown>("GestureFingerDown").OnRaised += _ => heard.Add("down");
         Assets.Load<ScriptableInputFingerUp>("GestureFingerUp").OnRaised += () => heard.Add("up");
-        Assets.Load<ScriptableInputClick>("GestureClick").OnRaised += (_, twice, held) => heard.Add(twice ? "double" : held ? "long" : "tap");
+        Assets.Load<ScriptableInputClick>("GestureClick").OnRaised +=
+            (_, twice, held) => heard.Add(twice ? "double" : held ? "long" : "tap");
         Assets.Load<ScriptableInputStartDrag>("GestureStartDrag").OnRaised += (at, held) => heard.Add($"{(held ? "hold" : "drag")} {at.X}");
         Assets.Load<ScriptableInputStopDrag>("GestureStopDrag").OnRaised += (_, momentum) => heard.Add($"fling {momentum.X}");
         Assets.Load<ScriptableInputStartPinch>("GestureStartPinch").OnRaised += (_, _) => heard.Add("pinch");

@@ -20,7 +20,9 @@ public sealed class BinderTests : IDisposable
           type: Scene
           children:
             Joined: {Label: {}, LocaleTextCompositeComponent: {}}
-            Story: {Label: {}, LocaleTextAssetComponent: {variable: {en: {text: Once}, de: {text: Einst}}, component: .#Label, property: text}}
+            Story:
+              Label: {}
+              LocaleTextAssetComponent: {variable: {en: {text: Once}, de: {text: Einst}}, component: .#Label, property: text}
             Styled: {Label: {}, LocaleFontComponent: {variable: {en: null, de: Stern}}}
             Flag: {TextureImage: {}, LocaleTextureComponent: {variable: {en: null, de: Checker}}}
             Cinema: {VideoPlayer: {}, LocaleVideoClipComponent: {variable: {en: null, de: Film}}}

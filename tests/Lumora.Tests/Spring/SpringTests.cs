@@ -18,9 +18,10 @@ public class SpringTests
     [InlineData(10f, 100f, 1f)]
     [InlineData(26f, 169f, 1f)]
     [InlineData(60f, 100f, 2f)]
-    public void The_closed_form_agrees_with_a_fine_integration_through_uneven_frames_and_a_retarget(float damping, float stiffness, float mass)
+    public void A_spring_agrees_with_a_fine_integration_through_uneven_frames_and_a_retarget(float damping, float stiffness, float mass)
     {
-        var spring = new SpringVector2 { Damping = damping, Stiffness = stiffness, Mass = mass, EndValue = Vector2.One, InitialVelocity = new(0, -4) };
+        var spring = new SpringVector2 { Damping = damping, Stiffness = stiffness, Mass = mass };
+        (spring.EndValue, spring.InitialVelocity) = (Vector2.One, new Vector2(0, -4));
         var (x, v, target) = (0.0, -4.0, 1.0);
         for (int frame = 1; frame <= 24; frame++)
         {

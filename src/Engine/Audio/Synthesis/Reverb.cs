@@ -1,7 +1,8 @@
 namespace Engine.Audio;
 
 /// <summary>A small room for one ear: parallel damped combs, smeared by two all-pass filters.</summary>
-internal sealed class Reverb(int detuneSamples)
+/// <param name="stretch">Samples added to every delay, so that the two ears differ.</param>
+internal sealed class Reverb(int stretch)
 {
     public const float TailSeconds = 0.7f;
 
@@ -9,8 +10,8 @@ internal sealed class Reverb(int detuneSamples)
     private const float Damping = 0.35f;
 
     // Lengths without common factors, so that the echoes never pile up into a tone.
-    private readonly Delay[] combs = [new(1123 + detuneSamples), new(1283 + detuneSamples), new(1427 + detuneSamples), new(1601 + detuneSamples)];
-    private readonly Delay[] smears = [new(347 + detuneSamples), new(541 + detuneSamples)];
+    private readonly Delay[] combs = [new(1123 + stretch), new(1283 + stretch), new(1427 + stretch), new(1601 + stretch)];
+    private readonly Delay[] smears = [new(347 + stretch), new(541 + stretch)];
 
     public float Next(float input)
     {

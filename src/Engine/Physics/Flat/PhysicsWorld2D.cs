@@ -16,7 +16,8 @@ public static class PhysicsWorld2D
         hit = default;
         foreach (var collider in Live)
         {
-            if (IsIn(layers, collider) && Cast(collider, origin, direction) is { } next && (hit.Collider is null || next.Distance < hit.Distance))
+            if (IsIn(layers, collider) && Cast(collider, origin, direction) is { } next
+                && (hit.Collider is null || next.Distance < hit.Distance))
             {
                 hit = next;
             }

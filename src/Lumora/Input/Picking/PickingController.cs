@@ -3,7 +3,7 @@ using Lumora.Scriptable;
 
 namespace Lumora.MobileInput;
 
-/// <summary>Lets the player select pickable objects by tapping them and move them by dragging, beside a <see cref="TouchCamera"/>.</summary>
+/// <summary>Lets the player select pickable objects by tapping and move them by dragging, beside a <see cref="TouchCamera"/>.</summary>
 public partial class PickingController : SceneComponent
 {
     public TransformInspectorEvent? onTransformSelectedCallback;
@@ -180,7 +180,8 @@ public partial class PickingController : SceneComponent
         }
 
         Announce(SelectionAction.Select, collider);
-        var selection = new PickableSelected { Selected = pickable.PickableTransform, IsDoubleClick = isDoubleClick, IsLongTap = isLongTap };
+        var picked = pickable.PickableTransform;
+        var selection = new PickableSelected { Selected = picked, IsDoubleClick = isDoubleClick, IsLongTap = isLongTap };
         onTransformSelectedExtendedCallback?.Invoke(selection);
         transformSelectedExtendedEvent?.Raise(selection);
     }

@@ -22,7 +22,8 @@ public partial class TouchCamera
     }
 
     [Authored]
-    public List<ControlPlatform> KeyboardAndMousePlatforms { get; set; } = [.. Enum.GetValues<ControlPlatform>().Except([ControlPlatform.Phone])];
+    public List<ControlPlatform> KeyboardAndMousePlatforms { get; set; } =
+        [.. Enum.GetValues<ControlPlatform>().Except([ControlPlatform.Phone])];
 
     /// <summary>One of these must be held for the arrows, plus and minus to work.</summary>
     [Authored]
@@ -73,7 +74,10 @@ public partial class TouchCamera
             Apply(motion, amount);
         }
 
-        float? preset = Keyboard.WasPressed(Key.One) ? 0f : Keyboard.WasPressed(Key.Two) ? 0.5f : Keyboard.WasPressed(Key.Three) ? 1f : null;
+        float? preset = Keyboard.WasPressed(Key.One) ? 0f
+            : Keyboard.WasPressed(Key.Two) ? 0.5f
+            : Keyboard.WasPressed(Key.Three) ? 1f
+            : null;
         if (preset is { } share)
         {
             StartRoutine(ZoomToTargetValueCoroutine(float.Lerp(CamZoomMin, CamZoomMax, share)));
@@ -110,7 +114,8 @@ public partial class TouchCamera
         return KeyAxis(Key.UpArrow, Key.DownArrow, seconds) is { } tilt ? (Motion.Tilt, tilt * KeyboardTiltFactor) : null;
     }
 
-    private float? KeyAxis(Key positive, Key negative, float seconds) => KeyStep * (Presses(positive, seconds) ?? -Presses(negative, seconds));
+    private float? KeyAxis(Key positive, Key negative, float seconds) =>
+        KeyStep * (Presses(positive, seconds) ?? -Presses(negative, seconds));
 
     private float? Presses(Key key, float seconds)
     {

@@ -87,7 +87,8 @@ public partial class TouchCamera
 
         float speed = CameraScrollVelocity.Length();
         float ramp = Scalar.Clamp01((Time.UnscaledNow - _timeRealDragStop) * dampFactorTimeMultiplier);
-        float strength = AutoScrollDampCurve is { Keys.Count: > 0 } curve ? curve.Evaluate(Scalar.Clamp01(1f - speed / autoScrollVelocityMax)) : 1f;
+        float slowness = Scalar.Clamp01(1f - speed / autoScrollVelocityMax);
+        float strength = AutoScrollDampCurve is { Keys.Count: > 0 } curve ? curve.Evaluate(slowness) : 1f;
         float loss = ramp * AutoScrollDamp * strength * seconds;
         CameraScrollVelocity = loss >= speed ? Vector2.Zero : CameraScrollVelocity * (1f - loss / speed);
     }

@@ -71,7 +71,9 @@ public partial class TouchCamera
         if (_showHorizonError)
         {
             _showHorizonError = false;
-            Log.Error("Failed to compute intersection between camera ray and reference plane. Make sure the camera Axes are set up correctly.", this);
+            Log.Error(
+                "Failed to compute intersection between camera ray and reference plane. Make sure the camera Axes are set up correctly.",
+                this);
         }
 
         return UnprojectVector2(ProjectVector3(ray.Origin) + ProjectVector3(ray.Direction).Normalized * _maxHorizonFallbackDistance);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -85,8 +86,11 @@ public partial class TouchCamera : CacheGameComponent<TouchCamera>
         ComputeCamBoundaries();
         if (CamZoomMin > CamZoomMax)
         {
-            Log.Warning(FormattableString.Invariant(
-                $"The defined max camera zoom ({CamZoomMax}) is smaller than the defined min ({CamZoomMin}). Automatically switching the values."));
+            Log.Warning(string.Format(
+                CultureInfo.InvariantCulture,
+                "The defined max camera zoom ({0}) is smaller than the defined min ({1}). Automatically switching the values.",
+                CamZoomMax,
+                CamZoomMin));
             (CamZoomMin, CamZoomMax) = (CamZoomMax, CamZoomMin);
         }
 

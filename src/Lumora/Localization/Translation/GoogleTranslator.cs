@@ -38,7 +38,8 @@ public sealed class GoogleTranslator(string? authCredential)
         Report(outcome.GetAwaiter().GetResult(), onCompleted, onError);
     }
 
-    private static void Report(EventArgs outcome, Action<TranslationCompletedEventArgs>? onCompleted, Action<TranslationErrorEventArgs>? onError)
+    private static void Report(
+        EventArgs outcome, Action<TranslationCompletedEventArgs>? onCompleted, Action<TranslationErrorEventArgs>? onError)
     {
         if (outcome is TranslationCompletedEventArgs completed)
         {
