@@ -29,6 +29,22 @@ public static class VectorExtensions
                 ? target
                 : current + ((target - current) / distance * maxStep);
 
+        /// <summary>Turns one vector into another while blending their lengths, with <paramref name="t"/> clamped to [0, 1].</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+        {
+            t = Scalar.Clamp01(t);
+            var angle = Vector3.Angle(from, to) * Scalar.DegToRad;
+
+            // Between nearly parallel vectors the arc is the chord, and the chord is far more precise.
+            if (float.Sin(angle) < 0.01f)
+            {
+                return Vector3.Lerp(from, to, t);
+            }
+
+            var direction = (from.Normalized * float.Sin((1 - t) * angle)) + (to.Normalized * float.Sin(t * angle));
+            return direction.Normalized * float.Lerp(from.Length(), to.Length(), t);
+        }
+
         /// <summary>The angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             float.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.RadToDeg;

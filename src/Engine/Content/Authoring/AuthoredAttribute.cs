@@ -7,6 +7,9 @@ namespace Engine;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class AuthoredAttribute : Attribute
 {
+    /// <summary>The key in content, where the member's own name will not do: an asset's "type" names its class.</summary>
+    public string? Key { get; set; }
+
     /// <summary>Names a group, such as "save ids", in which content may use each value only once.</summary>
     public string? UniqueAmong { get; set; }
 }

@@ -9,7 +9,7 @@ internal sealed class AuthoredMember(MemberInfo member)
     private readonly PropertyInfo? property = member as PropertyInfo;
 
     /// <summary>The key in content: the member's name in camel case, without underscores in front or a backing field's brackets.</summary>
-    public string Key { get; } = KeyOf(member.Name.Split('>')[0].TrimStart('<', '_'));
+    public string Key { get; } = member.GetCustomAttribute<AuthoredAttribute>()?.Key ?? KeyOf(member.Name.Split('>')[0].TrimStart('<', '_'));
 
     public Type Type => storage?.FieldType ?? property!.PropertyType;
 
