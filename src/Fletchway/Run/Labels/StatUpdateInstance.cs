@@ -1,0 +1,46 @@
+using Engine.Tweening;
+
+namespace Fletchway;
+
+/// <summary>One text that rises and fades.</summary>
+public class StatUpdateInstance : GameComponent
+{
+    [Authored] private TextUI textUI = null!;
+    [Authored] private float upHeight = 2;
+    [Authored] private float duration = 1;
+    [Authored] private float fadeTime = 0.2f;
+
+    private Tween tweenAction;
+    private Tween tweenFade;
+    private Action<StatUpdateInstance>? completed;
+    private Action? fade;
+    private Action? finish;
+
+    public void Initialize(Vector3 pos, string text)
+    {
+        Transform.Position = pos;
+        textUI.UpdateText(text);
+    }
+
+    public void Action(Action<StatUpdateInstance>? actionCompleted)
+    {
+        completed = actionCompleted;
+        tweenAction = Tween.PositionY(Transform, Transform.Position.Y + upHeight, duration).OnComplete(fade ??= Fade);
+    }
+
+    public void Destroy() => SceneObject.SetActive(false);
+
+    protected override void OnDisabled()
+    {
+        tweenAction.Stop();
+        tweenFade.Stop();
+    }
+
+    private void Fade() => tweenFade = textUI.Fade(fadeTime, 0, finish ??= Finish);
+
+    private void Finish()
+    {
+        Destroy();
+        completed?.Invoke(this);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Fletchway;
+
+/// <summary>The chapters of the game, in order.</summary>
+public class LevelInfoResources : ResourcesObject<LevelInfoResources>
+{
+    [Authored] public List<LevelInfoData> ListData { get; private set; } = [];
+
+    public int Count => ListData.Count;
+
+    public LevelInfoData GetLevelCurrentInfoByIndex(int index) => ListData[index];
+
+    public LevelInfoData? GetLevelCurrentInfoByLevel(int level) => ListData.Find(info => info.Level == level);
+
+    public int GetLevelCurrent(int index) => ListData[index].Level;
+}

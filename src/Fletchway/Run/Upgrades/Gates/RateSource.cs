@@ -1,0 +1,57 @@
+namespace Fletchway;
+
+/// <summary>A weight that luck can shift.</summary>
+public class Rate
+{
+    public string name = "Rate";
+
+    [Authored] private int origin = 50;
+
+    private int temp;
+
+    /// <summary>Whether luck favours this entry.</summary>
+    [Authored] public bool IsUp { get; private set; }
+
+    public int Value => int.Max(origin + temp, 0);
+
+    public void AddTemp(int count) => temp += count;
+
+    public void MinusTemp(int count) => temp -= count;
+
+    public void Reset() => temp = 0;
+}
+
+/// <summary>The weights of a draw; luck moves weight from the rest to the favoured entries.</summary>
+public class RateSource : DataAsset
+{
+    [Authored] private ResetType resetOn;
+
+    [Authored] public List<Rate> ListRate { get; private set; } = [];
+
+    public int GetRandom() => Common.GetRandomByRate(ListRate, static rate => rate.Value);
+
+    /// <summary>Gives each favoured entry <paramref name="count"/> more, in place of any earlier shift.</summary>
+    public void UpdateRate(int count)
+    {
+        var favoured = ListRate.Count(rate => rate.IsUp);
+        if (favoured > 0 && favoured < ListRate.Count)
+        {
+            Reset();
+            ListRate.ForEach(rate => rate.AddTemp(rate.IsUp ? count : -(count * favoured / (ListRate.Count - favoured))));
+        }
+    }
+
+    public void Reset() => ListRate.ForEach(rate => rate.Reset());
+
+    protected override void OnEnabled() => Scenes.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDisabled() => Scenes.SceneLoaded -= OnSceneLoaded;
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (resetOn.Matches(mode))
+        {
+            Reset();
+        }
+    }
+}

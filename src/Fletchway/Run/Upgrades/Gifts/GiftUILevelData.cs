@@ -1,0 +1,63 @@
+namespace Fletchway;
+
+/// <summary>A gift that can be taken so many times.</summary>
+public class GiftUILevelData : GiftUIData
+{
+    [Authored] protected Phrase desc = "";
+
+    [Authored] private int levelMax = 5;
+
+    public int Level { get; private set; }
+
+    public override bool IsCanShow => Level < levelMax;
+
+    public override string Desc => desc;
+
+    public override void Collect()
+    {
+        Level++;
+        base.Collect();
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        Level = 0;
+    }
+}
+
+/// <summary>Luck: it makes gates and chests offer their larger upgrades more often.</summary>
+public class GiftUpgradeRateUIData : GiftUILevelData
+{
+    [Authored] private List<RateSource> listRateSource = [];
+
+    /// <summary>The whole raise after each collection.</summary>
+    [Authored] private List<int> listCount = [];
+    [Authored] private CardSkillData cardLucky = null!;
+
+    private int cardSkillValue;
+
+    public override bool IsCanShow => Level < listCount.Count;
+
+    public override string Desc => desc.Fill(NextRaise);
+
+    private int NextRaise => listCount[int.Min(ColectCount, listCount.Count - 1)];
+
+    public override void BeginRun()
+    {
+        cardSkillValue = (int)cardLucky.EquippedValue;
+        Raise(0);
+    }
+
+    public override void Collect()
+    {
+        Raise(NextRaise);
+        base.Collect();
+    }
+
+    protected override void OnEnabled() => BeginRun();
+
+    protected override void OnDisabled() => cardSkillValue = 0;
+
+    private void Raise(int count) => listRateSource.ForEach(source => source.UpdateRate(count + cardSkillValue));
+}
