@@ -42,6 +42,15 @@ public abstract class ScriptableVariable<T> : ScriptableVariableBase, ISave, IRe
 
     public static implicit operator T(ScriptableVariable<T> variable) => variable.Value;
 
+    protected override void OnAuthored()
+    {
+        // Written down, an id that defaults to the address is checked against the other save ids like any other.
+        if (saved)
+        {
+            PinGuid();
+        }
+    }
+
     protected override void OnEnabled()
     {
         ResetToInitialValueWithout();

@@ -27,4 +27,6 @@ public abstract class ScriptableVariableBase : ScriptableBase
         get => guidCreateMode;
         set => guidCreateMode = value;
     }
+
+    private protected void PinGuid() => guid ??= Name;
 }

@@ -1,0 +1,37 @@
+using Lumora.Solvane.Serialization.Collections.Generic;
+
+namespace Lumora.Tests.Collections;
+
+public class AuthoredCollectionTests
+{
+    [Theory]
+    [InlineData("{9: 1, 2: 5, 4: 0}", "[9, 1][2, 5][4, 0]")]
+    [InlineData("{keys: [1, 2, 1], values: [7, 8, 9]}", "[1, 9][2, 8]")]
+    [InlineData("{keys: [1, 2, 3], values: [7, 8]}", "")]
+    public void A_dictionary_and_its_copies_hold_what_was_authored_in_that_order(string table, string expected)
+    {
+        using var game = new TestGame($"Shelf: {{type: Shelf, table: {table}}}");
+        var shelf = Assets.Load<Shelf>("Shelf");
+        Assert.Equal(expected, string.Concat(shelf.table!));
+
+        shelf.table![100] = 1;
+        Assert.Equal(expected, string.Concat(Objects.Copy(shelf).table!));
+    }
+
+    [Fact]
+    public void An_optional_compares_by_value_whatever_its_switch()
+    {
+        using var game = new TestGame("Shelf: {type: Shelf, label: {enabled: false, value: x}}");
+        var label = Assets.Load<Shelf>("Shelf").label;
+
+        Assert.Equal((false, "x"), ((bool)label, (string?)label));
+        Assert.True(label == new Optional<string>("x") && label != default(Optional<string>) && label.Equals("x"));
+        Assert.True(new Optional<string>(null).Enabled);
+    }
+
+    private sealed class Shelf : DataAsset
+    {
+        public IntDictionary? table;
+        public Optional<string> label;
+    }
+}

@@ -1,0 +1,188 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Lumora.Tests.Core;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private string SavePath => Path.Combine(game.Host.DataFolder, "masterdata_0.kd");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_file_holds_the_table_and_nothing_else()
+    {
+        Data.DeleteAll();
+        Data.Save("user_current_coin", 250);
+        Assert.Empty(File.ReadAllBytes(SavePath));
+
+        Runtime.SetFocus(false);
+
+        var expected = "00 01000000 11000000 75007300650072005F00630075007200720065006E0074005F0063006F0069006E00 00 04000000 FA000000";
+        Assert.Equal(CodecTests.Bytes(expected), File.ReadAllBytes(SavePath));
+        Assert.Equal(52, Data.Backup().Length);
+    }
+
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("pause")]
+    [InlineData("disable")]
+    public void What_a_component_stores_in_its_last_hook_reaches_the_file(string hook)
+    {
+        new SceneObject("Hoarder").AddComponent<Hoarder>();
+        Action leave = hook switch { "focus" => () => Runtime.SetFocus(false), "pause" => () => Runtime.SetPaused(true), _ => Runtime.Quit };
+
+        leave();
+        game.Restart(quit: false);
+
+        Assert.True(Data.Load(hook, false));
+    }
+
+    [Fact]
+    public void The_first_open_time_is_recorded_once()
+    {
+        var first = game.Host.Now;
+        game.Run(2);
+        game.Restart();
+        Assert.Equal(first, App.GetAppFirstOpenTimestamp);
+
+        Data.DeleteKey("first_open_timestamp");
+        Assert.Equal(DateTime.UnixEpoch, App.GetAppFirstOpenTimestamp);
+    }
+
+    [Theory]
+    [InlineData("00 01000000 11000000 7500")]
+    [InlineData("DEADBEEF")]
+    [InlineData("00 00000000 00000000 00000000")]
+    [InlineData("01 02030405")]
+    public void A_damaged_file_is_kept_aside_and_the_game_starts_afresh(string damaged)
+    {
+        foreach (var aside in new[] { ".damaged", ".damaged2" })
+        {
+            File.WriteAllBytes(SavePath, CodecTests.Bytes(damaged));
+            game.Restart(quit: false);
+            Assert.Contains(SavePath + aside, Assert.Single(game.TakeErrors()).Message);
+
+            Data.Save("coins", 3);
+            game.Restart();
+            Assert.Equal(3, Data.Load<int>("coins"));
+            Assert.Equal(CodecTests.Bytes(damaged), File.ReadAllBytes(SavePath + aside));
+        }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_never_overwritten()
+    {
+        Data.Save("coins", 7);
+        Data.SaveAll();
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Restart(quit: false);
+        }
+
+        Assert.False(Data.HasKey("coins"));
+        game.Restart();
+
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(7, Data.Load<int>("coins"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_says_so_and_keeps_the_old_save(bool diskIsFull)
+    {
+        Data.Save("coins", 7);
+        Data.SaveAll();
+        _ = diskIsFull && OperatingSystem.IsLinux()
+            ? File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(SavePath + ".tmp");
+
+        Data.Save("coins", 8);
+        game.Restart();
+
+        Assert.StartsWith("Progress could not be saved", Assert.Single(game.TakeErrors()).Message);
+        Assert.Equal(7, Data.Load<int>("coins"));
+    }
+
+    [Fact]
+    public void A_process_killed_while_saving_leaves_a_whole_save()
+    {
+        for (var kill = 0; kill < 8; kill++)
+        {
+            string[] arguments = [typeof(SavingProcess).Assembly.Location, game.Host.DataFolder];
+            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            var confirmed = int.Parse(saver.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+            Thread.Sleep(3 * kill);
+            saver.Kill();
+            saver.WaitForExit();
+
+            game.Restart(quit: false);
+            Assert.InRange(Data.Load<int>("head"), confirmed, int.MaxValue);
+            Assert.Equal(Data.Load<int>("head"), Data.Load<int>("tail"));
+        }
+    }
+
+    [Theory]
+    [InlineData("01")]
+    [InlineData("")]
+    [InlineData("00 05000000")]
+    public void Restoring_bytes_without_a_table_keeps_the_values(string backup)
+    {
+        Data.Save("coins", 7);
+        Assert.Throws<InvalidDataException>(() => Data.Restore(CodecTests.Bytes(backup)));
+        Assert.Equal(7, Data.Load<int>("coins"));
+    }
+
+    [Fact]
+    public void Empty_absent_and_mistyped_values_read_as_the_default()
+    {
+        Data.Restore(Serialize.ToBinary(new Dictionary<string, byte[]?> { ["empty"] = [], ["absent"] = null, ["short"] = [1] }));
+
+        Assert.All(["empty", "absent", "missing"], key => Assert.Equal((false, 5), (Data.TryLoad<int>(key, out _), Data.Load(key, 5))));
+        Assert.Equal(5, Data.Load("short", 5));
+        Assert.Contains("short", Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void Each_profile_has_a_file_of_its_own()
+    {
+        Data.OnSaveEvent += () => Data.Save("coins", 7);
+        Data.ChangeProfile(2);
+        Assert.True(Data.VerifyProfile(2));
+        Assert.False(Data.HasKey("coins"));
+
+        game.Restart(quit: false);
+        Assert.Equal(7, Data.Load<int>("coins"));
+    }
+
+    [Fact]
+    public void Background_writes_never_replace_a_newer_save()
+    {
+        for (var round = 1; round <= 20; round++)
+        {
+            Data.Save("round", round);
+            Data.SaveAllAsync();
+        }
+
+        Data.Save("round", 21);
+        Data.SaveAll();
+        Thread.Sleep(200);
+        Data.DeleteAll();
+        Data.LoadAllAsync();
+        game.RunUntil(() => Data.HasKey("round"));
+
+        Assert.Equal(21, Data.Load<int>("round"));
+    }
+
+    private sealed class Hoarder : GameComponent
+    {
+        protected override void OnFocusChanged(bool hasFocus) => Data.Save("focus", true);
+
+        protected override void OnPauseChanged(bool isPaused) => Data.Save("pause", true);
+
+        protected override void OnDisabled() => Data.Save("disable", true);
+    }
+}
