@@ -12,6 +12,7 @@ public sealed class TestGame : IDisposable
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly RuntimeOptions options;
     private readonly List<LogEntry> errors = [];
+    private SynchronizationContext? gameContext;
 
     /// <param name="yaml">Entries, which replace those of the same address in <paramref name="folders"/>. A scene "test" is loaded.</param>
     /// <param name="folders">Content folders, given from the repository's root, such as "content".</param>
@@ -56,6 +57,12 @@ public sealed class TestGame : IDisposable
             Runtime.Step(seconds);
         }
     }
+
+    /// <summary>
+    /// Makes tasks resume on the game thread, as the first step also does. A test whose game is a field needs this before it starts a
+    /// task, because the test runner puts its own context in place after the constructor.
+    /// </summary>
+    public void ClaimThread() => SynchronizationContext.SetSynchronizationContext(gameContext);
 
     public void Run(float seconds) => Step((int)float.Round(seconds / FrameSeconds));
 
@@ -133,6 +140,7 @@ public sealed class TestGame : IDisposable
     private void Start()
     {
         Runtime.Start(Host, options);
+        gameContext = SynchronizationContext.Current;
         if (Assets.Exists("test"))
         {
             Scenes.Load("test");

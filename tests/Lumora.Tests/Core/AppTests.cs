@@ -42,6 +42,7 @@ public sealed class AppTests : IDisposable
     [Fact]
     public void A_handle_terminates_with_the_last_yielded_value_before_those_waiting_resume()
     {
+        game.ClaimThread();
         var handle = App.StartCoroutine(Yielding(Routine.WaitForFrames(2), "last"));
         handle.OnTerminate += () => heard.Add("terminated");
         Await().Forget();

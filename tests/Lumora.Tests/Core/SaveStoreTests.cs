@@ -161,6 +161,7 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void Background_writes_never_replace_a_newer_save()
     {
+        game.ClaimThread();
         for (var round = 1; round <= 20; round++)
         {
             Data.Save("round", round);

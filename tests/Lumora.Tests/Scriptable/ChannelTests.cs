@@ -73,6 +73,7 @@ public sealed class ChannelTests : IDisposable
     [Fact]
     public void Delays_keep_each_value_and_run_in_game_time_unless_the_listener_is_hidden()
     {
+        game.ClaimThread();
         Time.Scale = 0;
         slow.Raise(5);
         slow.Raise(6);
@@ -87,6 +88,7 @@ public sealed class ChannelTests : IDisposable
     [Fact]
     public void A_waiting_response_is_dropped_when_its_listener_goes()
     {
+        game.ClaimThread();
         slow.Raise(5);
         game.Find("Patient").SetActive(false);
         game.Find("Hidden").Destroy();
