@@ -1,16 +1,17 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Engine.Desktop;
 
 namespace Playtest;
 
 /// <summary>The real game in a fresh data folder, stepped frame by frame; with a window, it draws only the frames asked for.</summary>
-internal sealed class Sitting : IDisposable
+internal class Sitting : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
     private readonly VirtualScreen? screen;
-    private int errors;
+    private RuntimeOptions? launched;
 
     /// <param name="windowSize">The size of the window, or null to play without one.</param>
     public Sitting((int Width, int Height)? windowSize)
@@ -36,8 +37,15 @@ internal sealed class Sitting : IDisposable
 
     public GameWindow? Window { get; }
 
+    public Hand Hand => field ??= new Hand(this);
+
+    public List<LogEntry> Errors { get; } = [];
+
+    /// <summary>The real time that each step covers.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     /// <summary>Starts the game, or starts it again on the same data folder.</summary>
-    public void Launch(int seed, string? firstScene = "entry", params string[] moreContent) => Runtime.Start(Host, new RuntimeOptions
+    public void Launch(int seed, string? firstScene = "entry", params string[] moreContent) => Runtime.Start(Host, launched = new RuntimeOptions
     {
         ContentFolders = [RuntimeOptions.FindFolder("content"), .. moreContent],
         Assemblies = [Assembly.Load("Lumora"), Assembly.Load("Lumora.Foliage"), Assembly.Load("Fletchway")],
@@ -45,13 +53,54 @@ internal sealed class Sitting : IDisposable
         Seed = seed,
     });
 
-    public void Step() => Runtime.Step(FrameSeconds);
-
-    public void Run(float seconds)
+    /// <summary>Closes the game in order, and starts it again.</summary>
+    public void Relaunch()
     {
-        for (var frames = float.Round(seconds / FrameSeconds); frames > 0; frames--)
+        Runtime.Quit();
+        Runtime.Start(Host, launched! with { Seed = launched.Seed + 1 });
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
         {
+            Runtime.Step(FrameLength);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)float.Round(seconds / FrameLength));
+
+    /// <summary>Plays on until the goal holds; <paramref name="isRealWork"/> leaves other threads time for a request or a disk.</summary>
+    public void RunUntil(Func<bool> goal, float patience = 30, bool isRealWork = false, [CallerArgumentExpression(nameof(goal))] string what = "")
+    {
+        for (var waited = 0f; !goal(); waited += FrameLength)
+        {
+            if (waited > patience)
+            {
+                throw new MissedGoalException($"After {patience} seconds, still not: {what}");
+            }
+
             Step();
+            if (isRealWork)
+            {
+                Thread.Sleep(2);
+            }
+        }
+    }
+
+    /// <summary>Plays a verb to its end or to a missed goal, prints the closing line, and gives the exit code.</summary>
+    public int Report(Action<JsonObject> play)
+    {
+        var result = new JsonObject();
+        try
+        {
+            play(result);
+            return Report(result);
+        }
+        catch (Exception error) when (error is MissedGoalException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Report(result, metGoal: false);
         }
     }
 
@@ -70,12 +119,12 @@ internal sealed class Sitting : IDisposable
     /// <summary>Prints the closing line, and gives the exit code.</summary>
     public int Report(JsonObject result, bool metGoal = true)
     {
-        result["errors"] = errors;
+        result["errors"] = Errors.Count;
         Console.WriteLine(result.ToJsonString());
-        return metGoal && errors == 0 ? 0 : 1;
+        return metGoal && Errors.Count == 0 ? 0 : 1;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Log.Written -= Record;
         Runtime.Reset();
@@ -88,7 +137,11 @@ internal sealed class Sitting : IDisposable
     {
         if (entry.Level == LogLevel.Error)
         {
-            Interlocked.Increment(ref errors);
+            lock (Errors)
+            {
+                Errors.Add(entry);
+            }
+
             Console.Error.WriteLine(entry);
         }
     }
