@@ -77,8 +77,9 @@ public sealed class FrameRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        gl.ClearColor(camera.BackgroundColor.R, camera.BackgroundColor.G, camera.BackgroundColor.B, 1);
-        var clearsColor = camera.Background == CameraBackground.Color || (isFirst && camera.Background == CameraBackground.None);
+        var background = camera.Background == CameraBackground.Sky ? RenderSettings.Horizon : camera.BackgroundColor;
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        var clearsColor = isFirst || camera.Background != CameraBackground.None;
         gl.Clear(ClearBufferMask.DepthBufferBit | (clearsColor ? ClearBufferMask.ColorBufferBit : 0));
         meshes.Draw(context, opaque: true);
         Run(RenderStage.Opaque);

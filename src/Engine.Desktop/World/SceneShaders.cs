@@ -42,7 +42,7 @@ internal sealed class SceneShaders(GL gl)
             Channels(sky.RimLight),
             new Vector4(forward, -Vector3.Dot(forward, eye) - start) * scale,
             new(RenderSettings.FogMode == FogMode.Linear ? 0 : 1, RenderSettings.FogMode == FogMode.ExponentialSquared ? 1 : 0, 0, 0),
-            Channels(RenderSettings.Fog ? RenderSettings.FogColor : sky.Horizon),
+            Channels(RenderSettings.Horizon),
             Channels(sky.Zenith) with { W = sky.Spread },
             fade > 0 ? new Vector4(0, -1, 0, globals.GetFloat(ShaderProperty.FogHeight)) / fade : Vector4.Zero,
             Channels(globals.GetColor(ShaderProperty.FogColor, RenderSettings.FogColor)),

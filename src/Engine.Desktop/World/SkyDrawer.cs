@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Fills what the solids left uncovered with the sky's gradient.</summary>
+/// <summary>Fills what the solids left uncovered above the horizon with the sky's gradient; below it, the clear colour is the sky.</summary>
 internal sealed class SkyDrawer(GL gl, SceneShaders shaders)
 {
     private readonly uint noVertices = gl.GenVertexArray();
@@ -18,7 +18,9 @@ internal sealed class SkyDrawer(GL gl, SceneShaders shaders)
         program.Set("right", camera.Transform.Right * halfHeight * camera.Aspect);
         program.Set("up", camera.Transform.Up * halfHeight);
         gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.ClipDistance0);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ClipDistance0);
         context.CountDraw(1);
     }
 }

@@ -43,6 +43,9 @@ public static class RenderSettings
     /// <summary>The sky in effect: <see cref="Skybox"/>, or a clear day.</summary>
     public static SkyMaterial Sky => Skybox as SkyMaterial ?? (defaultSky ??= new SkyMaterial());
 
+    /// <summary>The colour at and below the horizon.</summary>
+    public static Color Horizon => Fog ? FogColor : Sky.Horizon;
+
     /// <summary>The distance beyond which the fog hides everything.</summary>
     public static float Visibility => !Fog ? float.PositiveInfinity : FogMode switch
     {

@@ -3,8 +3,6 @@ namespace Engine.Rendering;
 /// <summary>A gradient sky, with the sun and the ambient light that go with it.</summary>
 public sealed class SkyMaterial : Material
 {
-    public SkyMaterial() => (Unlit, Fogged) = (true, false);
-
     public Color Zenith = new(0.24f, 0.6f, 1f);
 
     /// <summary>Gives way to the fog's colour while there is fog, so that the world melts into the sky.</summary>
@@ -25,4 +23,6 @@ public sealed class SkyMaterial : Material
     public Color AmbientGround = new(0.62f, 0.55f, 0.62f);
     public Color RimLight = new(0.3f, 0.32f, 0.34f);
     public Color Shadow = new(0.05f, 0.08f, 0.22f, 0.42f);
+
+    public SkyMaterial() => (Unlit, Fogged) = (true, false);
 }
