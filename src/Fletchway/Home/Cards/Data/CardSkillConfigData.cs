@@ -26,7 +26,7 @@ public class CardSkilTypeConfigData
 {
     [Authored] private Phrase name = "";
 
-    [Authored] public ECardType Type { get; private set; }
+    [Authored(Key = "kind")] public ECardType Type { get; private set; }
 
     public string Name => name;
 }
