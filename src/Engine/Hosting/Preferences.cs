@@ -18,5 +18,6 @@ public static class Preferences
         File.Move(FilePath + ".tmp", FilePath, overwrite: true);
     }
 
-    private static JsonObject Read() => File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath)) is JsonObject values ? values : [];
+    private static JsonObject Read() =>
+        File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath)) is JsonObject values ? values : [];
 }

@@ -30,7 +30,8 @@ public sealed class HelpBoxAttribute(string text) : DecoratorAttribute
 }
 
 /// <summary>A separating line.</summary>
-public sealed class HorizontalLineAttribute(float width = 1, float r = 0.5f, float g = 0.5f, float b = 0.5f, float a = 1) : DecoratorAttribute
+public sealed class HorizontalLineAttribute(float width = 1, float r = 0.5f, float g = 0.5f, float b = 0.5f, float a = 1)
+    : DecoratorAttribute
 {
     public float Height { get; set; } = width;
     public Color Color { get; set; } = new(r, g, b, a);

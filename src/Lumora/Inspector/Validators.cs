@@ -83,7 +83,8 @@ public sealed class MinVector3Attribute : ValidatorAttribute
 
     public MinVector3Attribute(string xProperty, string yProperty, float z) => (XProperty, YProperty, Z) = (xProperty, yProperty, z);
 
-    public MinVector3Attribute(string xProperty, string yProperty, string zProperty) => (XProperty, YProperty, ZProperty) = (xProperty, yProperty, zProperty);
+    public MinVector3Attribute(string xProperty, string yProperty, string zProperty) =>
+        (XProperty, YProperty, ZProperty) = (xProperty, yProperty, zProperty);
 
     public float X { get; set; }
     public float Y { get; set; }
@@ -110,7 +111,8 @@ public sealed class MaxVector3Attribute : ValidatorAttribute
 
     public MaxVector3Attribute(string xProperty, string yProperty, float z) => (XProperty, YProperty, Z) = (xProperty, yProperty, z);
 
-    public MaxVector3Attribute(string xProperty, string yProperty, string zProperty) => (XProperty, YProperty, ZProperty) = (xProperty, yProperty, zProperty);
+    public MaxVector3Attribute(string xProperty, string yProperty, string zProperty) =>
+        (XProperty, YProperty, ZProperty) = (xProperty, yProperty, zProperty);
 
     public float X { get; set; }
     public float Y { get; set; }

@@ -29,8 +29,37 @@ public class AuthoredCollectionTests
         Assert.True(new Optional<string>(null).Enabled);
     }
 
+    [Fact]
+    public void The_other_collections_are_copied_as_they_stand_and_in_their_order()
+    {
+        using var game = new TestGame("Shelf: {type: Shelf, set: [a, b, a], queue: [a, b, c], stack: [a, b, c], chain: [a, b]}");
+        var shelf = Assets.Load<Shelf>("Shelf");
+        Assert.Equal((2, "a", "c"), (shelf.set.Count, shelf.queue.Dequeue(), shelf.stack.Peek()));
+
+        shelf.set.Add("z");
+        shelf.stack.Push("z");
+        shelf.chain.AddFirst("z");
+        var copy = Objects.Copy(shelf);
+        shelf.stack.Clear();
+
+        Assert.True(copy.set.SetEquals(["a", "b", "z"]));
+        Assert.Equal(("bc", "zcba", "zab"), (string.Concat(copy.queue), string.Concat(copy.stack), string.Concat(copy.chain)));
+    }
+
+    private sealed class WordSet : SerializableHashSet<string>;
+
+    private sealed class WordQueue : SerializableQueue<string>;
+
+    private sealed class WordStack : SerializableStack<string>;
+
+    private sealed class WordChain : SerializableLinkedList<string>;
+
     private sealed class Shelf : DataAsset
     {
+        public WordSet set = [];
+        public WordQueue queue = new();
+        public WordStack stack = new();
+        public WordChain chain = new();
         public IntDictionary? table;
         public Optional<string> label;
     }

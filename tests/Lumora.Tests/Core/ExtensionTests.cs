@@ -119,7 +119,8 @@ public sealed class ExtensionTests : IDisposable
 
     [Fact]
     public void Flags_match_on_any_shared_bit() => Assert.Equal(
-        (true, false), (FileShare.ReadWrite.HasFlagUnsafe(FileShare.Write | FileShare.Delete), FileShare.Read.HasFlagUnsafe(FileShare.Write)));
+        (true, false),
+        (FileShare.ReadWrite.HasFlagUnsafe(FileShare.Write | FileShare.Delete), FileShare.Read.HasFlagUnsafe(FileShare.Write)));
 
     [Fact]
     public void Swapped_preferences_outlast_a_restart()

@@ -5,9 +5,11 @@ namespace Lumora.Tests.Core;
 public class MathTests
 {
     [Fact]
-    public void Approximate_equality_is_relative_and_never_holds_for_NaN() => Assert.Equal(
-        [true, true, false, false, false],
-        [Approximately(0, 0), Approximately(1, 1.0000009f), Approximately(1, 1.000002f), Approximately(0, 1e-30f), Approximately(float.NaN, float.NaN)]);
+    public void Approximate_equality_is_relative_and_never_holds_for_NaN()
+    {
+        Assert.True(Approximately(0, 0) && Approximately(1, 1.0000009f));
+        Assert.False(Approximately(1, 1.000002f) || Approximately(0, 1e-30f) || Approximately(float.NaN, float.NaN));
+    }
 
     [Fact]
     public void Values_wrap_into_their_ranges()

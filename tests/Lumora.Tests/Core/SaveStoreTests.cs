@@ -32,7 +32,12 @@ public sealed class SaveStoreTests : IDisposable
     public void What_a_component_stores_in_its_last_hook_reaches_the_file(string hook)
     {
         new SceneObject("Hoarder").AddComponent<Hoarder>();
-        Action leave = hook switch { "focus" => () => Runtime.SetFocus(false), "pause" => () => Runtime.SetPaused(true), _ => Runtime.Quit };
+        Action leave = hook switch
+        {
+            "focus" => () => Runtime.SetFocus(false),
+            "pause" => () => Runtime.SetPaused(true),
+            _ => Runtime.Quit,
+        };
 
         leave();
         game.Restart(quit: false);

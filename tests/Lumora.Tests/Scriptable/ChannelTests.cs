@@ -40,7 +40,7 @@ public sealed class ChannelTests : IDisposable
     private readonly List<string> heard = [];
 
     public ChannelTests() =>
-        Objects.FindAll<Recorder>(includeInactive: true).ForEach(recorder => recorder.Heard = value => heard.Add($"{recorder.Name}{value}"));
+        Objects.FindAll<Recorder>(includeInactive: true).ForEach(each => each.Heard = value => heard.Add($"{each.Name}{value}"));
 
     public void Dispose() => game.Dispose();
 

@@ -4,14 +4,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Lumora.Solvane.Serialization.Collections.Generic;
 
 /// <summary>The common base of authored dictionaries, whatever they hold.</summary>
-public abstract class SerializableDictionaryBase : IAfterLoad, IBeforeSave
-{
-    public abstract void OnAfterLoad();
+public abstract class SerializableDictionaryBase : SerializableCollectionBase;
 
-    public abstract void OnBeforeSave();
-}
-
-/// <summary>A dictionary that content fills from a map, and that enumerates in the order written. Run-time changes are never stored.</summary>
+/// <summary>A dictionary that content fills from a map, in the order written. Run-time changes are never stored.</summary>
 public abstract class SerializableDictionary<TKey, TValue>
     : SerializableDictionaryBase, IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IDictionary, IReadsContent
     where TKey : notnull

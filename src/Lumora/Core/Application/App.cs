@@ -121,7 +121,7 @@ public static class App
         action is null ? static (_, _, _) => { }
     : (a, b, c) => RunOnMainThread(() => action(a, b, c));
 
-    /// <summary>Starts a timer of <paramref name="duration"/> seconds; <paramref name="onUpdate"/> hears the elapsed time each frame.</summary>
+    /// <summary>Starts a timer, in seconds; <paramref name="onUpdate"/> hears the elapsed time each frame.</summary>
     public static DelayHandle Delay(
         float duration, Action? onComplete, Action<float>? onUpdate = null, bool isLooped = false, bool useRealTime = false) =>
         Delay(null, duration, onComplete, onUpdate, isLooped, useRealTime);

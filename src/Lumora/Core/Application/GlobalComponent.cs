@@ -44,7 +44,8 @@ internal sealed class GlobalComponent : SceneComponent
     {
         ArgumentNullException.ThrowIfNull(routine);
         var handle = new AsyncProcessHandle(currentRoutineId++);
-        var running = StartCoroutineInDeep(routine, ThrowException, handle.Complete, handle.Error, () => runningCoroutines.Remove(handle.Id));
+        var running = StartCoroutineInDeep(
+            routine, ThrowException, handle.Complete, handle.Error, () => runningCoroutines.Remove(handle.Id));
         if (!handle.IsTerminated)
         {
             runningCoroutines.Add(handle.Id, running);

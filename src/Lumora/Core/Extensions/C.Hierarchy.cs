@@ -60,7 +60,8 @@ public static partial class C
     public static void ChangeLayersRecursively(this Transform root, string layerName)
     {
         var layer = Layers.IndexOf(layerName);
-        root.ChangeLayersRecursively(layer >= 0 ? layer : throw new ArgumentException($"There is no layer {layerName}.", nameof(layerName)));
+        root.ChangeLayersRecursively(
+            layer >= 0 ? layer : throw new ArgumentException($"There is no layer {layerName}.", nameof(layerName)));
     }
 
     public static void ChangeLayersRecursively(this Transform root, int layer) =>

@@ -7,7 +7,8 @@ public static partial class Math
         SmoothDamp(current, target, ref currentVelocity, smoothTime, maxSpeed, Time.Delta);
 
     /// <summary>One step of a spring that reaches its target in about <paramref name="smoothTime"/> seconds and never passes it.</summary>
-    public static float SmoothDamp(float current, float target, ref float currentVelocity, float smoothTime, float maxSpeed, float deltaTime)
+    public static float SmoothDamp(
+        float current, float target, ref float currentVelocity, float smoothTime, float maxSpeed, float deltaTime)
     {
         smoothTime = Max(0.0001f, smoothTime);
         var omega = 2 / smoothTime;

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Lumora.Scriptable;
 
-/// <summary>Starts an input field with a variable's text, and writes what is typed back. Later changes by code do not reach the field.</summary>
+/// <summary>Starts an input field with a variable's text, and writes what is typed back. Changes by code do not reach it.</summary>
 public class BindInputField : CacheGameComponent<InputField>
 {
     [Authored] private StringVariable stringVariable = null!;

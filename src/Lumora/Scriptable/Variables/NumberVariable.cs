@@ -38,7 +38,8 @@ public abstract class NumberVariable<T> : StorableVariable<T>
     }
 
     /// <summary>Where the value lies in the range, from 0 to 1, whether or not it is clamped to it.</summary>
-    public float Ratio => Math.Clamp01(Math.InverseLerpSafe(float.CreateChecked(Min), float.CreateChecked(Max), float.CreateChecked(value)));
+    public float Ratio =>
+        Math.Clamp01(Math.InverseLerpSafe(float.CreateChecked(Min), float.CreateChecked(Max), float.CreateChecked(value)));
 
     public void Add(T amount) => Value += amount;
 }

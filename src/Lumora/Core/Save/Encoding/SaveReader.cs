@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Lumora;
 
-/// <summary>Reads values from bytes that may be damaged or hostile: it never reads, allocates or recurses beyond what they justify.</summary>
+/// <summary>Reads bytes that may be damaged or hostile, never reading, allocating or recursing beyond what they justify.</summary>
 public sealed class SaveReader
 {
     private readonly byte[] bytes;
