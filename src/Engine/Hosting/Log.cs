@@ -11,8 +11,10 @@ public enum LogLevel
 /// <summary>One line of the log, with the object it is about and the exception behind it, if any.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, EngineObject? Context = null, Exception? Exception = null)
 {
-    public override string ToString() =>
-        $"[{Level}] {Exception?.ToString() ?? Message}{(Context is null ? "" : $" (on {Context})")}";
+    // A fault in content says where it is; the loader's stack would only bury that.
+    private string Details => Exception is null or ContentException ? Message : Exception.ToString();
+
+    public override string ToString() => $"[{Level}] {Details}{(Context is null ? "" : $" (on {Context})")}";
 }
 
 /// <summary>The engine's log. It keeps nothing itself: hosts and tests listen to <see cref="Written"/>, and outlast a reset.</summary>

@@ -47,7 +47,7 @@ public sealed class SceneOperation
         catch (ContentException error)
         {
             Error = error;
-            Log.Error(error.Message);
+            Log.Exception(error);
         }
 
         IsDone = true;
