@@ -8,6 +8,22 @@ public static class PopupHelper
     /// <summary>Pops the top popup of the container around <paramref name="inside"/>; null while that container is in transition.</summary>
     public static AsyncProcessHandle? Close(Transform inside, bool playAnimation = true) =>
         PopupContainer.Of(inside) is { IsInTransition: false } container ? container.Pop(playAnimation) : null;
+
+    /// <summary>Pops the very popup around <paramref name="inside"/>, as soon as its container is idle and it is on top.</summary>
+    public static async Task CloseWhenIdle(Transform inside, bool playAnimation = true)
+    {
+        var (container, popup) = (PopupContainer.Of(inside), inside.GetComponentInParent<Popup>());
+        while (container.IsAlive() && popup.IsAlive())
+        {
+            if (container is { IsInTransition: false, OrderedPopupIds: [.., var top] } && container.Popups[top] == popup)
+            {
+                await container.Pop(playAnimation);
+                return;
+            }
+
+            await Wait.NextFrame();
+        }
+    }
 }
 
 /// <summary>Lets a page close itself.</summary>

@@ -1,0 +1,50 @@
+using Lumora.Scriptable;
+
+namespace Lumora.SceneFlow;
+
+/// <summary>Swaps the content scene beside the persistent one, taking requests one after another.</summary>
+public class SceneLoader : GameComponent
+{
+    /// <summary>The first is the one being loaded.</summary>
+    private readonly Queue<string> requests = [];
+
+    [Authored] private ScriptableEventString changeSceneEvent = null!;
+
+    public static Scene[] GetAllLoadedScene() => [.. Scenes.Loaded];
+
+    public void OnChangeScene(string sceneName)
+    {
+        requests.Enqueue(sceneName);
+        if (requests.Count == 1)
+        {
+            Swap(sceneName);
+        }
+    }
+
+    protected override void OnFirstFrame() => changeSceneEvent.OnRaised += OnChangeScene;
+
+    protected override void OnDestroyed() => changeSceneEvent.OnRaised -= OnChangeScene;
+
+    private void Swap(string sceneName)
+    {
+        foreach (var scene in GetAllLoadedScene())
+        {
+            if (scene.Name != SceneNames.Persistent && Static.sceneHolder.Remove(scene.Name, out var load))
+            {
+                Scenes.UnloadAsync(load.Scene ?? scene);
+            }
+        }
+
+        Scenes.LoadAsync(sceneName, LoadSceneMode.Additive).Completed += OnAdditiveSceneLoaded;
+    }
+
+    private void OnAdditiveSceneLoaded(SceneOperation load)
+    {
+        Static.Adopt(load);
+        requests.Dequeue();
+        if (requests.TryPeek(out var next))
+        {
+            Swap(next);
+        }
+    }
+}
