@@ -15,7 +15,7 @@ public class SettingUI : GameComponent
     [Authored] private ScriptableEventAudioHandle eventResumeMusic = null!;
     [Authored] private ScriptableEventNoParam eventStopAllSfx = null!;
 
-    public void OnButtonMusicPressed() => (Flip(musicVolume, music) ? eventResumeMusic : eventPauseMusic).Raise(AudioHandle.Invalid);
+    public void OnButtonMusicPressed() => (Flip(musicVolume, music) ? eventResumeMusic : eventPauseMusic).Raise(AudioHandle.invalid);
 
     public void OnButtonSoundPressed()
     {
