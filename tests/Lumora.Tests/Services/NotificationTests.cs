@@ -9,7 +9,8 @@ public sealed class NotificationTests
     {
         using TestGame game = Device.Start(yaml: """
             Hourly:
-              {type: ScriptableNotificationVariable, identifier: h, minute: 60, repeat: true, smallIcon: "", datas: [{title: T, message: M}]}
+              {type: ScriptableNotificationVariable, identifier: h, minute: 60, repeat: true, smallIcon: "",
+               datas: [{title: T, message: M}]}
             """);
         var hourly = Assets.Load<ScriptableNotificationVariable>("Hourly");
 
