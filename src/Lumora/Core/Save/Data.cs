@@ -9,10 +9,13 @@ public static class Data
     private static SaveFile? file;
     private static int profile;
 
-    static Data() => Runtime.OnReset(() => (table, file, profile, IsInitialized, OnSaveEvent) = ([], null, 0, false, null));
+    static Data() => Runtime.OnReset(() => (table, file, profile, IsInitialized, OnSaveEvent, Restored) = ([], null, 0, false, null, null));
 
     /// <summary>Raised before the file is written: the last chance to store something.</summary>
     public static event Action? OnSaveEvent;
+
+    /// <summary>Raised after <see cref="Restore"/>: whoever holds a copy of a saved value must read it again.</summary>
+    public static event Action? Restored;
 
     public static bool IsInitialized { get; private set; }
 
@@ -101,8 +104,11 @@ public static class Data
 
     /// <summary>Replaces all values, in memory only, by those of a backup.</summary>
     /// <exception cref="InvalidDataException">The bytes hold no table; the current values stay.</exception>
-    public static void Restore(byte[] bytes) =>
+    public static void Restore(byte[] bytes)
+    {
         table = Serialize.FromBinary<Dictionary<string, byte[]?>?>(bytes) ?? throw new InvalidDataException("The backup holds no table.");
+        Restored?.Invoke();
+    }
 
     public static void ChangeProfile(int profile)
     {

@@ -57,6 +57,7 @@ public abstract class ScriptableVariable<T> : ScriptableVariableBase, ISave, IRe
         if (saved)
         {
             Load();
+            Data.Restored += Load;
         }
 
         subscribers.Owners.Clear();
@@ -66,7 +67,11 @@ public abstract class ScriptableVariable<T> : ScriptableVariableBase, ISave, IRe
         }
     }
 
-    protected override void OnDisabled() => Scenes.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDisabled()
+    {
+        Scenes.SceneLoaded -= OnSceneLoaded;
+        Data.Restored -= Load;
+    }
 
     protected virtual void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
