@@ -21,10 +21,11 @@ internal static class Launcher
         Log.Written += entry => Record(entry, logFile);
         try
         {
+            using var loop = new WindowLoop();
             using var window = GameWindow.Open(Title, options.Size, waitsForScreen: true);
             using var soundCard = SoundCard.TryOpen();
             Runtime.Start(CreateHost(window, soundCard, options), GameOptions());
-            new WindowLoop(window).Run();
+            loop.Run(window);
         }
         catch (Exception error) when (error is PlatformNotSupportedException or ContentException)
         {

@@ -4,20 +4,24 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>Runs a started game in a window, in real time, until it quits, the window closes or the process is told to end.</summary>
-public sealed class WindowLoop(GameWindow window)
+public sealed class WindowLoop : IDisposable
 {
     private const int UsualFrameRate = 60;
 
+    private readonly PosixSignalRegistration[] signals;
     private volatile bool isToldToEnd;
     private bool isFocused = true;
     private bool hasHadFocus;
     private bool isMinimized;
 
-    public void Run()
+    /// <summary>Listens for signals from now on, so that one that comes while the game is starting also ends it in order.</summary>
+    public WindowLoop() =>
+        signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], each => PosixSignalRegistration.Create(each, OnSignal));
+
+    public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
+
+    public void Run(GameWindow window)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         var clock = Stopwatch.StartNew();
         var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (Runtime.IsPlaying)
@@ -29,7 +33,7 @@ public sealed class WindowLoop(GameWindow window)
                 break;
             }
 
-            FollowWindowState();
+            FollowState(window);
             var now = clock.Elapsed;
             Runtime.Step((float)(now - last).TotalSeconds);
             last = now;
@@ -64,7 +68,7 @@ public sealed class WindowLoop(GameWindow window)
         isToldToEnd = true;
     }
 
-    private void FollowWindowState()
+    private void FollowState(GameWindow window)
     {
         // Without a window manager nothing is ever focused, and the game should still play.
         hasHadFocus |= window.IsFocused;

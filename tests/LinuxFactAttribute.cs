@@ -1,4 +1,4 @@
-namespace Fletchway.Tests.Interface;
+namespace Xunit;
 
 /// <summary>A test that needs a virtual X screen.</summary>
 public sealed class LinuxFactAttribute : FactAttribute

@@ -1,0 +1,31 @@
+namespace Engine.Desktop.Tests;
+
+public sealed class DesktopTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(540, 1200, 0, 120, 540, 960)]
+    [InlineData(0, 0, 0, 0, 1, 1)]
+    public void The_picture_keeps_its_proportions_in_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    {
+        var box = Letterbox.Within(windowWidth, windowHeight);
+
+        Assert.Equal(new Letterbox(x, y, width, height), box);
+        Assert.Equal(new Vector2(10, 30), box.ToViewport(new Vector2(x + 10, windowHeight - y - 30), windowHeight));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a b?c=\"; rm x", true)]
+    [InlineData("mailto:help@example.com", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/env", false)]
+    [InlineData("--help", false)]
+    public void Only_web_and_mail_addresses_are_opened_and_never_by_a_shell(string address, bool isOpened)
+    {
+        var opener = DesktopHost.OpenerFor(address);
+
+        Assert.Equal(isOpened, opener is not null);
+        Assert.True(opener is null || (!opener.UseShellExecute && !opener.ArgumentList[^1].Contains(' ')));
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Playtest;
+
+namespace Fletchway.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Fletchway.Desktop.dll");
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--size", "big", "540x960")]
+    [InlineData("--server", "example.com", "http")]
+    [InlineData("--colour", "red", "--colour")]
+    public void A_bad_option_is_one_line_and_a_failure(string option, string value, string hint) => AssertFails(hint, option, value);
+
+    [Fact]
+    public void An_unusable_data_folder_is_one_line_and_a_failure()
+    {
+        File.WriteAllText(folder.File("file"), "");
+        AssertFails("data folder", "--data", Path.Combine(folder.File("file"), "below"));
+    }
+
+    [LinuxFact]
+    public void Having_no_display_is_one_line_and_a_failure() => AssertFails("no display", "--data", folder.File("data"));
+
+    [LinuxFact]
+    public void A_signal_ends_the_game_in_order_and_saves_it()
+    {
+        using var screen = VirtualScreen.Start();
+        foreach (var signal in (string[])["INT", "TERM"])
+        {
+            // A test run in the background hands down an ignored SIGINT.
+            using var game = StartOn(screen.Display, "env", ["--default-signal", "dotnet", Game, "--data", folder.File(signal)]);
+            try
+            {
+                Run(screen.Display, "xdotool", "search", "--sync", "--onlyvisible", "--name", "Fletchway");
+                Run(screen.Display, "kill", $"-{signal}", $"{game.Id}");
+
+                Assert.True(game.WaitForExit(Patience));
+                Assert.Equal(0, game.ExitCode);
+                Assert.NotEmpty(Directory.GetFiles(folder.File(signal), "*.kd"));
+            }
+            finally
+            {
+                game.Kill();
+            }
+        }
+    }
+
+    private static void AssertFails(string hint, params string[] arguments)
+    {
+        using var game = StartOn(display: "", "dotnet", [Game, .. arguments]);
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.Contains(hint, Assert.Single(lines));
+        Assert.InRange(game.ExitCode, 1, 2);
+    }
+
+    private static void Run(string display, string program, params string[] arguments)
+    {
+        using var process = StartOn(display, program, arguments);
+        var finished = process.WaitForExit(Patience);
+        process.Kill();
+        Assert.True(finished, $"{program} did not finish");
+    }
+
+    private static Process StartOn(string display, string program, string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
+}
