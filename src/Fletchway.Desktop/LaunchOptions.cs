@@ -12,7 +12,7 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
     private const int SmallestSide = 100;
     private const int LargestSide = 8192;
 
-    /// <summary>Calls <paramref name="play"/> with the options, unless they are wrong or only ask for help, and gives the exit code.</summary>
+    /// <summary>Plays with the options, unless they are wrong or only ask for help, and gives the exit code.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
         var data = new Option<string>("--data")
@@ -21,11 +21,22 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
             HelpName = "DIR",
             DefaultValueFactory = _ => DesktopHost.DefaultDataFolder(Launcher.Title),
         };
-        var size = new Option<(int, int)?>("--size") { Description = "The window's size in pixels", HelpName = "WxH", CustomParser = ReadSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size in pixels",
+            HelpName = "WxH",
+            CustomParser = ReadSize,
+        };
         var phone = new Option<bool>("--phone") { Description = "Behave as on a phone" };
-        var server = new Option<string?>("--server") { Description = "Share boards and backups on a server", HelpName = "URL", CustomParser = ReadUrl };
+        var server = new Option<string?>("--server")
+        {
+            Description = "Share boards and backups on a server",
+            HelpName = "URL",
+            CustomParser = ReadUrl,
+        };
         var command = new RootCommand($"Plays {Launcher.Title}.") { data, size, phone, server };
-        command.SetAction(given => play(new(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(phone), given.GetValue(server))));
+        command.SetAction(given =>
+            play(new LaunchOptions(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(phone), given.GetValue(server))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -48,7 +59,8 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
         given.AddError($"--size takes two numbers from {SmallestSide} to {LargestSide}, as in 540x960, not '{text}'.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var n) && n is >= SmallestSide and <= LargestSide ? n : null;
+        static int? Side(string text) =>
+            int.TryParse(text, CultureInfo.InvariantCulture, out var n) && n is >= SmallestSide and <= LargestSide ? n : null;
     }
 
     private static string? ReadUrl(ArgumentResult given)

@@ -8,14 +8,17 @@ public sealed class WorldPictureTests : IDisposable
     private const int Width = 180;
     private const int Height = 320;
 
-    private const string Materials = """
+    private const string Stage = """
         Flat: {type: Material, unlit: true}
         Glass: {type: Material, unlit: true, blending: alpha}
         Light: {type: Material, unlit: true, blending: additive}
         Checked: {type: Material, unlit: true, mainTexture: {pixels: "#00ff00"}}
         Wall: {type: Template, params: {color: "#ff0000"}, MeshRenderer: {material: Flat}, Model: [{box: [2, 2, 0.01], color: $color}]}
         Night: {type: SkyMaterial, zenith: "#000000", horizon: "#000000"}
-
+        test:
+          type: Scene
+          children:
+            Eye: {Camera: {}, Atmosphere: {sky: Night, fog: 0}}
         """;
 
     private readonly VirtualScreen screen = VirtualScreen.Start();
@@ -89,7 +92,7 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     private static TestGame Show(string objects) => new(
-        $"{Materials}test:\n  type: Scene\n  children:\n    Eye: {{Camera: {{}}, Atmosphere: {{sky: Night, fog: 0}}}}\n    {objects.ReplaceLineEndings("\n    ")}",
+        Stage + ("\n" + objects).ReplaceLineEndings("\n    "),
         configure: host => host.ViewportSize = new Vector2(Width, Height));
 
     private void AssertColor(Vector3 expected, Vector3 at, float tolerance = 2)

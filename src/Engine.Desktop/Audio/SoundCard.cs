@@ -24,6 +24,7 @@ public sealed unsafe class SoundCard : AudioOutput, IDisposable
     /// <summary>Opens the default device, or gives null on a machine without one.</summary>
     public static SoundCard? TryOpen()
     {
+        NativeMessages.HushSoundSystem();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }

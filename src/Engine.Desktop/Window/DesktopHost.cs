@@ -9,7 +9,8 @@ public sealed class DesktopHost(GameWindow window) : Host
 {
     private bool isAway;
 
-    public override string Language { get; set; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is var code and not "iv" ? code : "en";
+    public override string Language { get; set; } =
+        CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is var code and not "iv" ? code : "en";
 
     public override string Clipboard
     {
@@ -26,7 +27,8 @@ public sealed class DesktopHost(GameWindow window) : Host
 
     /// <summary>Where this user's files of an application belong.</summary>
     public static string DefaultDataFolder(string application) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), application);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        application);
 
     public override void OpenAddress(string address)
     {
@@ -47,7 +49,7 @@ public sealed class DesktopHost(GameWindow window) : Host
         }
     }
 
-    /// <summary>The system's opener with the address as its one argument, or null for what could name a file, a program or an option.</summary>
+    /// <summary>The system's opener for an address, or null for what could name a file, a program or an option.</summary>
     internal static ProcessStartInfo? OpenerFor(string address) =>
         !Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") ? null
         : OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Engine.Desktop;
 
-/// <summary>The native window with the game's letterboxed picture. <see cref="WindowLoop"/> drives it, or a tool does, frame by frame.</summary>
+/// <summary>The native window with the letterboxed picture, which <see cref="WindowLoop"/> or a tool drives frame by frame.</summary>
 public sealed class GameWindow : IDisposable
 {
     private const int UsualHeight = 960;
@@ -39,7 +39,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Opens the process's one window, at the given size or else at 540 x 960 or what the screen holds.</summary>
-    /// <exception cref="PlatformNotSupportedException">There is no display, or it can't draw with OpenGL 3.3.</exception>
+    /// <exception cref="PlatformNotSupportedException">There is no display.</exception>
     public static GameWindow Open(string title, (int Width, int Height)? size = null, bool waitsForScreen = false)
     {
         if (!NativeEvents.HasDisplay())
@@ -47,16 +47,11 @@ public sealed class GameWindow : IDisposable
             throw new PlatformNotSupportedException("There is no display to open the window on.");
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        NativeMessages.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
             | (waitsForScreen ? ConfigFlags.VSyncHint : 0) | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         var (width, height) = size ?? ((int)(UsualHeight * Letterbox.Aspect), UsualHeight);
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new PlatformNotSupportedException("The display can't draw with OpenGL 3.3.");
-        }
-
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(135, 240);
         if (size is null)
@@ -93,7 +88,7 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Draw(box);
         var pixels = new byte[box.Width * box.Height * 4];
-        Gl.ReadPixels<byte>(box.X, box.Y, (uint)box.Width, (uint)box.Height, Silk.NET.OpenGL.PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.ReadPixels<byte>(box.X, box.Y, (uint)box.Width, (uint)box.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         Raylib.SwapScreenBuffer();
         return [.. pixels.Chunk(box.Width * 4).Reverse().SelectMany(row => row)];
     }

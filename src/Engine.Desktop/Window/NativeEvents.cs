@@ -60,7 +60,8 @@ internal static unsafe partial class NativeEvents
     private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
-    private static partial int XCheckIfEvent(nint display, void* match, delegate* unmanaged<nint, X11ButtonEvent*, void*, int> test, void* state);
+    private static partial int XCheckIfEvent(
+        nint display, void* match, delegate* unmanaged<nint, X11ButtonEvent*, void*, int> test, void* state);
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();

@@ -27,7 +27,8 @@ internal sealed class WindowInput
         MovePointer(mouse);
         foreach (var (button, native) in Buttons)
         {
-            if (Raylib.IsMouseButtonPressed(native) || Raylib.IsMouseButtonReleased(native) || (press is not null && button == MouseButton.Left))
+            bool changed = Raylib.IsMouseButtonPressed(native) || Raylib.IsMouseButtonReleased(native);
+            if (changed || (press is not null && button == MouseButton.Left))
             {
                 InputQueue.SetButton(button, Raylib.IsMouseButtonDown(native));
             }

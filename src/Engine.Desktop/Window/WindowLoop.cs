@@ -15,8 +15,8 @@ public sealed class WindowLoop : IDisposable
     private bool isMinimized;
 
     /// <summary>Listens for signals from now on, so that one that comes while the game is starting also ends it in order.</summary>
-    public WindowLoop() =>
-        signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], each => PosixSignalRegistration.Create(each, OnSignal));
+    public WindowLoop() => signals = Array.ConvertAll(
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], each => PosixSignalRegistration.Create(each, OnSignal));
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
 

@@ -20,7 +20,8 @@ internal sealed class EffectDrawer(GL gl, SceneShaders shaders)
         var color = QuadBatch.Premultiply(RenderSettings.Sky.Shadow, additive: false);
         foreach (var (center, radius, opacity) in context.DrawList.Shadows)
         {
-            quads.AddStamp(StampSheet.Shadow, center + Vector3.UnitY * ShadowLift, Vector3.UnitX * radius.X, Vector3.UnitZ * radius.Y, color * opacity);
+            var lifted = center + Vector3.UnitY * ShadowLift;
+            quads.AddStamp(StampSheet.Shadow, lifted, Vector3.UnitX * radius.X, Vector3.UnitZ * radius.Y, color * opacity);
         }
 
         quads.Flush(context);
@@ -73,7 +74,8 @@ internal sealed class EffectDrawer(GL gl, SceneShaders shaders)
             var (sin, cos) = MathF.SinCos(angle);
             var half = particle.Size / 2 * (isSpark ? new Vector2(SparkLength, 1 / SparkLength / SparkLength) : Vector2.One);
             var color = QuadBatch.Premultiply(particle.Color, emitter.Additive);
-            quads.AddStamp((int)emitter.Look, particle.Position, (right * cos + up * sin) * half.X, (up * cos - right * sin) * half.Y, color);
+            var (along, across) = (right * cos + up * sin, up * cos - right * sin);
+            quads.AddStamp((int)emitter.Look, particle.Position, along * half.X, across * half.Y, color);
         }
     }
 

@@ -9,7 +9,12 @@ internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload, Ac
     private readonly Dictionary<TAsset, (TUpload Upload, int LastUsed)> entries = [];
     private int sweeps;
 
-    public TUpload Get(TAsset asset) => (entries[asset] = (entries.TryGetValue(asset, out var entry) ? entry.Upload : upload(asset), sweeps)).Upload;
+    public TUpload Get(TAsset asset)
+    {
+        var uploaded = entries.TryGetValue(asset, out var entry) ? entry.Upload : upload(asset);
+        entries[asset] = (uploaded, sweeps);
+        return uploaded;
+    }
 
     public void Drop(TAsset asset)
     {

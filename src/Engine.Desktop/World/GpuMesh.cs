@@ -44,13 +44,15 @@ public sealed unsafe class GpuMesh : IDisposable
         var vertices = new Vertex[mesh.VertexCount];
         for (var i = 0; i < vertices.Length; i++)
         {
-            vertices[i] = new Vertex(mesh.Vertices[i], At(mesh.Normals, i), At(mesh.Colors, i, Color.White), At(mesh.Uvs, i), At(joints, i));
+            var color = At(mesh.Colors, i, Color.White);
+            vertices[i] = new Vertex(mesh.Vertices[i], At(mesh.Normals, i), color, At(mesh.Uvs, i), At(joints, i));
         }
 
         return vertices;
     }
 
-    private static T At<T>(T[] values, int index, T fallback = default) where T : struct => index < values.Length ? values[index] : fallback;
+    private static T At<T>(T[] values, int index, T fallback = default) where T : struct =>
+        index < values.Length ? values[index] : fallback;
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv, float Joint);
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Fills what the solids left uncovered above the horizon with the sky's gradient; below it, the clear colour is the sky.</summary>
+/// <summary>Draws the sky's gradient behind the solids, above the horizon; below it, the clear colour is the sky.</summary>
 internal sealed class SkyDrawer(GL gl, SceneShaders shaders)
 {
     private readonly uint noVertices = gl.GenVertexArray();

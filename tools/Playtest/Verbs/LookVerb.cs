@@ -15,7 +15,7 @@ internal static class LookVerb
         Arity = ArgumentArity.OneOrMore,
     };
 
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where the pictures go", HelpName = "DIR", Required = true };
+    private static readonly Option<string> Shots = new("--shots") { Description = "The folder for the pictures", Required = true };
     private static readonly Option<string[]> Content = new("--content") { Description = "A further content folder", HelpName = "DIR" };
     private static readonly Option<float[]> At = Numbers("--at", "Seconds of play before each picture", 0.5f);
     private static readonly Option<float[]> Yaw = Numbers("--yaw", "Degrees around a figure for each picture; 0 looks along +z", 25);
@@ -70,7 +70,8 @@ internal static class LookVerb
 
                 var name = address.Replace(':', '-') + (times.Length * yaws.Length > 1 ? $"-{moment * yaws.Length + side}" : "");
                 sitting.SaveShot(given.GetRequiredValue(Shots), name);
-                pictures.Add(new JsonObject { ["name"] = name, ["drawCalls"] = sitting.Window!.Renderer.DrawCalls, ["triangles"] = sitting.Window.Renderer.Triangles });
+                var drawn = sitting.Window!.Renderer;
+                pictures.Add(new JsonObject { ["name"] = name, ["drawCalls"] = drawn.DrawCalls, ["triangles"] = drawn.Triangles });
             }
         }
     }

@@ -5,13 +5,13 @@ namespace Engine.Rendering;
 /// <summary>The colours of one drawn instance.</summary>
 internal readonly record struct Paint(Color Color, Color Emission);
 
-/// <summary>Instances of one mesh that a single call draws; their data lies <paramref name="Stride"/> apart from <paramref name="First"/> on.</summary>
+/// <summary>Instances of one mesh that a single call draws; their data starts at First, and lies Stride apart.</summary>
 internal readonly record struct DrawBatch(Mesh Mesh, Material Material, bool IsMirrored, int First, int Stride, int Count);
 
 /// <summary>A patch of shadow on the ground.</summary>
 internal readonly record struct GroundShadow(Vector3 Center, Vector2 Radius, float Opacity);
 
-/// <summary>What one camera sees, culled and gathered into batches: the opaque ones, then the see-through ones from back to front.</summary>
+/// <summary>What one camera sees, culled and batched: the opaque batches, then the see-through ones from back to front.</summary>
 internal sealed class DrawList
 {
     // The distance in a backdrop's own space that lands on the camera's far plane.

@@ -58,7 +58,8 @@ public sealed class Scenery : Renderer
                 {
                     var along = (i + 0.5f + (random.NextSingle() - 0.5f) * row.Jitter) * length / count;
                     var position = new Vector3(side * Pick(row.X), Pick(row.Y), along);
-                    strewn.Add(Place(row, row.Of[random.Next(row.Of.Length)], position, Pick(row.Turn) + (side < 0 ? 180 : 0), Pick(row.Scale)));
+                    var mesh = row.Of[random.Next(row.Of.Length)];
+                    strewn.Add(Place(row, mesh, position, Pick(row.Turn) + (side < 0 ? 180 : 0), Pick(row.Scale)));
                 }
             }
         }
@@ -70,7 +71,8 @@ public sealed class Scenery : Renderer
 
     private static Prop Place(SceneryRow row, Mesh mesh, Vector3 position, float yaw, float scale)
     {
-        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(position);
+        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw));
+        pose.Translation = position;
         return new Prop(row, mesh, pose, scale, Vector3.Transform(mesh.Bounds.Center, pose), mesh.Bounds.Extents.Length() * scale);
     }
 

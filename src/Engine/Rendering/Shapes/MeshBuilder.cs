@@ -71,7 +71,8 @@ internal sealed class MeshBuilder
         var first = Count;
         for (var i = 0; i < part.Count; i++)
         {
-            Add(Vector3.Transform(part.Positions[i], matrix), Vector3.TransformNormal(part.Normals[i], normalMatrix).Normalized, part.Colors[i]);
+            var normal = Vector3.TransformNormal(part.Normals[i], normalMatrix).Normalized;
+            Add(Vector3.Transform(part.Positions[i], matrix), normal, part.Colors[i]);
         }
 
         var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);

@@ -77,7 +77,7 @@ public sealed class Shape : IReadsContent
         object?[] forms = [Box, Sphere, Capsule, Cone, Cylinder, Torus, Floor, Lathe, Extrude, Tube, Group, Use];
         if (forms.Count(form => form is not null) != 1)
         {
-            throw value.Error("a shape is exactly one of box, sphere, capsule, cone, cylinder, torus, floor, lathe, extrude, tube, group, use");
+            throw value.Error("expected just one of box, sphere, capsule, cone, cylinder, torus, floor, lathe, extrude, tube, group, use");
         }
 
         if (Lathe?.Length < 2 || Tube?.Length < 2 || Extrude?.Length < 3 || Sides < 3)
@@ -179,13 +179,14 @@ public sealed class Shape : IReadsContent
             {
                 if ((axes & ~Mirror) == 0)
                 {
-                    yield return placed * Matrix4x4.CreateScale(Sign(axes, MirrorAxes.X), Sign(axes, MirrorAxes.Y), Sign(axes, MirrorAxes.Z));
+                    yield return placed * Reflection(axes);
                 }
             }
         }
     }
 
-    private static float Sign(MirrorAxes axes, MirrorAxes axis) => axes.HasFlag(axis) ? -1 : 1;
+    private static Matrix4x4 Reflection(MirrorAxes axes) => Matrix4x4.CreateScale(
+        axes.HasFlag(MirrorAxes.X) ? -1 : 1, axes.HasFlag(MirrorAxes.Y) ? -1 : 1, axes.HasFlag(MirrorAxes.Z) ? -1 : 1);
 
     private static Matrix4x4 Rotation(Vector3 degrees) => Matrix4x4.CreateFromQuaternion(Quaternion.Euler(degrees));
 

@@ -35,13 +35,15 @@ internal static class Solids
         return mesh;
     }
 
-    public static MeshBuilder Sphere(int sides) => Lathe(Arc(Vector2.Zero, 1, -0.5f, 0.5f, int.Max(2, (sides + 1) / 2)), sides, smooth: true);
+    public static MeshBuilder Sphere(int sides) =>
+        Lathe(Arc(Vector2.Zero, 1, -0.5f, 0.5f, int.Max(2, (sides + 1) / 2)), sides, smooth: true);
 
     /// <summary>Two balls, at the origin and <paramref name="length"/> above it, and the skin between them.</summary>
     public static MeshBuilder Capsule(Vector2 radii, float length, int sides)
     {
         var steps = int.Max(2, sides / 4);
-        return Lathe([.. Arc(Vector2.Zero, radii.X, -0.5f, 0, steps), .. Arc(new(0, length), radii.Y, 0, 0.5f, steps)], sides, smooth: true);
+        var profile = Arc(Vector2.Zero, radii.X, -0.5f, 0, steps).Concat(Arc(new Vector2(0, length), radii.Y, 0, 0.5f, steps));
+        return Lathe(profile, sides, smooth: true);
     }
 
     public static MeshBuilder Cone(Vector2 radii, float length, int sides) =>
