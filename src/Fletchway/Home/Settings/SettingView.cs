@@ -1,0 +1,105 @@
+using Engine.UI;
+using Lumora.Localization;
+using Lumora.SceneFlow;
+using Lumora.Scriptable;
+using Lumora.Sound;
+
+namespace Lumora.UI;
+
+/// <summary>The popup of the player's settings.</summary>
+public sealed class SettingPopup : Popup<SettingView>;
+
+/// <summary>The switches for music, sound and vibration, the choice of language, and the ways to the credits and the cloud.</summary>
+public sealed partial class SettingView : View
+{
+    [Authored] private LocaleTextComponent localeTextVersion = null!;
+    [Authored] private Button buttonMusic = null!;
+    [Authored] private Button buttonSound = null!;
+    [Authored] private Button buttonVibrate = null!;
+    [Authored] private Button buttonUpdate = null!;
+    [Authored] private Button buttonClose = null!;
+    [Authored] private Button buttonCredit = null!;
+    [Authored] private Button buttonBackupData = null!;
+    [Authored] private Button buttonRestoreData = null!;
+    [Authored] private ToneEffect musicToneEffect = null!;
+    [Authored] private ToneEffect soundToneEffect = null!;
+    [Authored] private ToneEffect vibrateToneEffect = null!;
+    [Authored] private FloatVariable musicVolume = null!;
+    [Authored] private FloatVariable sfxVolume = null!;
+    [Authored] private ScriptableEventAudioHandle eventPauseMusic = null!;
+    [Authored] private ScriptableEventAudioHandle eventResumeMusic = null!;
+    [Authored] private ScriptableEventNoParam eventStopAllSfx = null!;
+    [Authored] private string popupCredit = "";
+    [Authored] private string popupBackupData = "";
+    [Authored] private string popupRestoreData = "";
+
+    private PopupContainer? _popupContainer;
+
+    private bool IsMusicOn => Math.Approximately(musicVolume.Value, 1);
+
+    private bool IsSoundOn => Math.Approximately(sfxVolume.Value, 1);
+
+    protected override Task Initialize()
+    {
+        buttonMusic.OnClick.AddListener(OnButtonMusicPressed);
+        buttonSound.OnClick.AddListener(OnButtonSoundPressed);
+        buttonVibrate.OnClick.AddListener(OnButtonVibratePressed);
+        buttonUpdate.OnClick.AddListener(OnButtonUpdatePressed);
+        buttonClose.OnClick.AddListener(OnButtonClosePressed);
+        buttonCredit.OnClick.AddListener(OnButtonCreditPressed);
+        buttonBackupData.OnClick.AddListener(OnButtonBackupDataPressed);
+        buttonRestoreData.OnClick.AddListener(OnButtonRestoreDataPressed);
+        InitializeLanguages();
+        _popupContainer = PopupContainer.Find("MainPopupContainer");
+        Refresh();
+        return Task.CompletedTask;
+    }
+
+    private static ToneMode ToneOf(bool isOn) => isOn ? ToneMode.None : ToneMode.Grayscale;
+
+    private static void OnButtonUpdatePressed() => C.GotoStore();
+
+    private void Refresh()
+    {
+        localeTextVersion.UpdateArgs(Runtime.Host.Version);
+        musicToneEffect.Mode = ToneOf(IsMusicOn);
+        soundToneEffect.Mode = ToneOf(IsSoundOn);
+        vibrateToneEffect.Mode = ToneOf(Vibration.EnableVibration);
+    }
+
+    private void OnButtonMusicPressed()
+    {
+        musicVolume.Value = IsMusicOn ? 0 : 1;
+        (IsMusicOn ? eventResumeMusic : eventPauseMusic).Raise(AudioHandle.invalid);
+        Refresh();
+    }
+
+    private void OnButtonSoundPressed()
+    {
+        sfxVolume.Value = IsSoundOn ? 0 : 1;
+        if (!IsSoundOn)
+        {
+            eventStopAllSfx.Raise();
+        }
+
+        Refresh();
+    }
+
+    private void OnButtonVibratePressed()
+    {
+        Vibration.EnableVibration = !Vibration.EnableVibration;
+        Refresh();
+    }
+
+    private void OnButtonCreditPressed() => _popupContainer?.Push(popupCredit, playAnimation: true);
+
+    private void OnButtonBackupDataPressed() => _popupContainer?.Push(popupBackupData, playAnimation: true);
+
+    private void OnButtonRestoreDataPressed() => _popupContainer?.Push(popupRestoreData, playAnimation: true);
+
+    private void OnButtonClosePressed()
+    {
+        PlaySoundClose();
+        PopupHelper.Close(Transform);
+    }
+}
