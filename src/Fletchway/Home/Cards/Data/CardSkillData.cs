@@ -1,4 +1,5 @@
 using Engine.UI;
+using Lumora.SceneFlow;
 
 namespace Fletchway;
 
@@ -104,6 +105,9 @@ public class CardSkillData : DataAsset
     public int CoinUpgrade => upgrade.GetData(Level - 1).Gem;
 
     public bool IsCanUpgrade => !IsUpgradeComplete && Count >= CountUpgrade;
+
+    /// <summary>The player has both the copies and the gems for the next level.</summary>
+    public bool IsUpgradeAffordable => IsCanUpgrade && UserData.GetCurrentDiamon() >= CoinUpgrade;
 
     public string ValueDesc => GetValueDesc(Value);
 

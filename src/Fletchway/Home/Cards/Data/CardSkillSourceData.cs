@@ -18,4 +18,13 @@ public class CardSkillSourceData : DataAsset
     public CardSkillData GetCardRareDataRandom() => Common.GetRandomItem(listRare);
 
     public CardSkillData GetCardEpicDataRandom() => Common.GetRandomItem(listEpic);
+
+    /// <summary>A random card of that rarity, or null if there is no such rarity.</summary>
+    public CardSkillData? GetCardDataRandom(ECardRarityType rarity) => rarity switch
+    {
+        ECardRarityType.COMMON => GetCardComonDataRandom(),
+        ECardRarityType.RARE => GetCardRareDataRandom(),
+        ECardRarityType.EPIC => GetCardEpicDataRandom(),
+        _ => null,
+    };
 }

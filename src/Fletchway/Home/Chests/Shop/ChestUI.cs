@@ -1,0 +1,24 @@
+using Engine.UI;
+
+namespace Fletchway;
+
+/// <summary>A chest on the shop's shelf.</summary>
+public class ChestUI : GameComponent
+{
+    [Authored] private ChestData data = null!;
+    [Authored] private ChestIconUI iconUI = null!;
+    [Authored] private Label txtPrice = null!;
+
+    public void UpdateUI()
+    {
+        iconUI.UpdateUI(data);
+        txtPrice.Text = "{0}".Fill(data.Price);
+    }
+
+    public void Info() => MainPopups.Open<ChestInfoPopup>(playAnimation: false, popup => popup.UpdateUI(data));
+
+    public void Open() => MainPopups.Open<ComfirmPurchaseChestPopup>(playAnimation: false, popup => popup.UpdateUI(data));
+
+    // Each time it is shown, since the language may have changed.
+    protected override void OnEnabled() => UpdateUI();
+}
