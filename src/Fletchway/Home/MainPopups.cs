@@ -1,3 +1,4 @@
+using Lumora.SceneFlow;
 using Lumora.UI;
 
 namespace Fletchway;
@@ -5,14 +6,12 @@ namespace Fletchway;
 /// <summary>Opens the popups of the home screens, one of a kind at a time.</summary>
 internal static class MainPopups
 {
-    private const string ContainerName = "MainPopupContainer";
-
     /// <summary>Pushes the popup whose address is its type's name; null when another is just coming or going, or it is already open.</summary>
     public static AsyncProcessHandle? Open<T>(bool playAnimation, Action<T> onLoad)
         where T : Popup
     {
         var key = typeof(T).Name;
-        return PopupContainer.Find(ContainerName) is { IsInTransition: false } container && !container.Popups.ContainsKey(key)
+        return PopupContainer.Find(ContainerNames.MainPopups) is { IsInTransition: false } container && !container.Popups.ContainsKey(key)
             ? container.Push<T>(key, playAnimation, popupId: key, onLoad: (_, popup) => onLoad(popup))
             : null;
     }
