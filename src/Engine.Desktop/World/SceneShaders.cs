@@ -24,7 +24,8 @@ internal sealed class SceneShaders(GL gl)
     public void SetScene(Camera camera)
     {
         var (sky, globals) = (RenderSettings.Sky, RenderSettings.Globals);
-        var (viewProjection, eye, forward) = (camera.ViewProjection, camera.Transform.Position, camera.Transform.Forward);
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        var viewProjection = camera.View with { Translation = Vector3.Zero } * camera.Projection;
         var (scale, start) = !RenderSettings.Fog ? (0, 0)
             : RenderSettings.FogMode != FogMode.Linear ? (RenderSettings.FogDensity, 0)
             : (1 / float.Max(0.001f, RenderSettings.FogEndDistance - RenderSettings.FogStartDistance), RenderSettings.FogStartDistance);
@@ -40,11 +41,11 @@ internal sealed class SceneShaders(GL gl)
             Channels(sky.AmbientSky) * RenderSettings.AmbientIntensity,
             Channels(sky.AmbientGround) * RenderSettings.AmbientIntensity,
             Channels(sky.RimLight),
-            new Vector4(forward, -Vector3.Dot(forward, eye) - start) * scale,
+            new Vector4(forward, -start) * scale,
             new(RenderSettings.FogMode == FogMode.Linear ? 0 : 1, RenderSettings.FogMode == FogMode.ExponentialSquared ? 1 : 0, 0, 0),
             Channels(RenderSettings.Horizon),
             Channels(sky.Zenith) with { W = sky.Spread },
-            fade > 0 ? new Vector4(0, -1, 0, globals.GetFloat(ShaderProperty.FogHeight)) / fade : Vector4.Zero,
+            fade > 0 ? new Vector4(0, -1, 0, globals.GetFloat(ShaderProperty.FogHeight) - eye.Y) / fade : Vector4.Zero,
             Channels(globals.GetColor(ShaderProperty.FogColor, RenderSettings.FogColor)),
         ];
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneBinding, buffer);

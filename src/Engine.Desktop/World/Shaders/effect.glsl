@@ -7,9 +7,9 @@ layout(location = 1) in vec2 vertexUv;
 layout(location = 2) in vec4 vertexColor;
 
 void main() {
-  vec4 world = vec4(position, 1.0);
-  gl_Position = viewProjection * world;
-  color = vertexColor * (1.0 - distanceFog(dot(fogPlane, world)));
+  vec4 offset = vec4(position - eye.xyz, 1.0);
+  gl_Position = viewProjection * offset;
+  color = vertexColor * (1.0 - distanceFog(dot(fogPlane, offset)));
   uv = vertexUv;
 }
 #else

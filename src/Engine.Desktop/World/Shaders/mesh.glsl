@@ -43,18 +43,19 @@ void main() {
   int instance = first + gl_InstanceID * stride;
   int row = instance + 2 + int(joint) * 3;
   mat3x4 toWorld = mat3x4(texelFetch(instances, row), texelFetch(instances, row + 1), texelFetch(instances, row + 2));
-  vec4 world = vec4(vec4(position, 1.0) * toWorld, 1.0);
+  vec3 origin = vec3(toWorld[0].w, toWorld[1].w, toWorld[2].w) - eye.xyz;
+  vec4 offset = vec4(origin + vec4(position, 0.0) * toWorld, 1.0);
   vec3 facing = vec4(normal, 0.0) * toWorld;
-  gl_Position = viewProjection * world;
-  fogDepth = vec2(dot(fogPlane, world), dot(heightFogPlane, world)) * blend.x;
-  fogColor = skyToward(world.xyz - eye.xyz) * blend.y;
+  gl_Position = viewProjection * offset;
+  fogDepth = vec2(dot(fogPlane, offset), dot(heightFogPlane, offset)) * blend.x;
+  fogColor = skyToward(offset.xyz) * blend.y;
   color = vertexColor * texelFetch(instances, instance);
 #ifdef PER_PIXEL
   worldNormal = facing;
-  toEye = eye.xyz - world.xyz;
+  toEye = -offset.xyz;
   emission = texelFetch(instances, instance + 1);
 #else
-  color = shade(color, texelFetch(instances, instance + 1), facing, eye.xyz - world.xyz);
+  color = shade(color, texelFetch(instances, instance + 1), facing, -offset.xyz);
 #endif
 #ifdef TEXTURED
   uv = vertexUv;

@@ -1,3 +1,4 @@
+// Shaders work on offsets from the eye: far down a long road, world positions are too coarse for the depth buffer.
 layout(std140) uniform Scene {
   mat4 viewProjection;
   vec4 eye;
@@ -6,11 +7,11 @@ layout(std140) uniform Scene {
   vec4 ambientSky;
   vec4 ambientGround;
   vec4 rimColor;
-  vec4 fogPlane;       // dotted with a point: how deep it lies in the distance fog
+  vec4 fogPlane;       // dotted with an offset: how deep it lies in the distance fog
   vec4 fogMode;        // x: exponential, y: squared
   vec4 horizon;        // the fog's colour, while there is fog
   vec4 zenith;         // w: the sine of the elevation at which the sky reaches it
-  vec4 heightFogPlane; // dotted with a point: how deep it lies in the height fog
+  vec4 heightFogPlane; // dotted with an offset: how deep it lies in the height fog
   vec4 heightFogColor;
 };
 
