@@ -12,6 +12,9 @@ public sealed class Animator : SceneComponent
     [Authored] private Dictionary<string, string> speeds = [];
     [Authored] private List<AnimatorTransition> transitions = [];
 
+    /// <summary>The value at which a float parameter starts, and plays its clips at their own pace; 1 unless given here.</summary>
+    [Authored] private Dictionary<string, float> usual = [];
+
     /// <summary>Layers 1 and up.</summary>
     [Authored] private AnimatorLayer[] layers = [];
 
@@ -69,7 +72,9 @@ public sealed class Animator : SceneComponent
         }
     }
 
-    public float GetFloat(string parameter) => floats.GetValueOrDefault(parameter, 1);
+    public float GetFloat(string parameter) => floats.GetValueOrDefault(parameter, usual.GetValueOrDefault(parameter, 1));
+
+    internal float PaceOf(string parameter) => GetFloat(parameter) / usual.GetValueOrDefault(parameter, 1);
 
     public void SetFloat(string parameter, float value) => floats[parameter] = value;
 

@@ -50,7 +50,7 @@ internal sealed class LayerPlayer
         }
 
         var from = Mixer.Time;
-        var changed = Mixer.Advance(seconds, speedParameter is null ? 1 : float.Max(0, animator.GetFloat(speedParameter)));
+        var changed = Mixer.Advance(seconds, speedParameter is null ? 1 : float.Max(0, animator.PaceOf(speedParameter)));
         if (Clip is { Events.Count: > 0 } && Mixer.Time > from)
         {
             AnnounceEvents(Clip, from, Mixer.Time);
