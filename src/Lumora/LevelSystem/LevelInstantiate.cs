@@ -23,8 +23,7 @@ public class LevelInstantiate : GameComponent
 
     public void ReLoadLevel() => Replace(Cached);
 
-    public async Task LoadLevel(int level) =>
-        Replace(await (loadLevelEvent.Raise(level) ?? throw new InvalidOperationException("Nothing answers the request to load a level.")));
+    public async Task LoadLevel(int level) => Replace(await loadLevelEvent.Load(level));
 
     public void Clear(bool force) => root.RemoveAllChildren(force);
 
