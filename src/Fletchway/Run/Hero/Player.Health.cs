@@ -194,7 +194,7 @@ public partial class Player
         SetImmortal(true);
         delayRevive = App.Delay(this, timeImmortal, () => SetImmortal(false));
         Health.ChangeTemp(hpCache - Health.ValueOrigin);
-        run.Play();
+        MoveLegs();
         attack.Resume();
         movement.IsPause = isAttackingBoss;
         drag.Resume();

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Particles;
 using Engine.Physics;
 using Lumora.FrameLoop;
@@ -13,6 +14,7 @@ public partial class Player : GameComponent, IObject, IUpdate, IReflecter
 
     [Authored] private PlayerData data = null!;
     [Authored] private Run run = null!;
+    [Authored] private AnimationClip animStand = null!;
     [Authored] private PlayerMovement movement = null!;
     [Authored] private PlayerDrag drag = null!;
     [Authored] private FloatVariable levelPlayerCoin = null!;
@@ -115,6 +117,7 @@ public partial class Player : GameComponent, IObject, IUpdate, IReflecter
     {
         isAttackingBoss = true;
         movement.Pause();
+        MoveLegs();
     }
 
     public void SetPosition(Vector3 pos) => Transform.Position = pos;
@@ -136,6 +139,18 @@ public partial class Player : GameComponent, IObject, IUpdate, IReflecter
         else if (!enemy.IsDie && enemy.Transform.Position.Z < Transform.Position.Z)
         {
             enemy = null;
+        }
+    }
+
+    private void MoveLegs()
+    {
+        if (isAttackingBoss)
+        {
+            run.Play(animStand.Name);
+        }
+        else
+        {
+            run.Play();
         }
     }
 
