@@ -34,6 +34,15 @@ public static class Scenes
 
     public static SceneOperation LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single) => Enqueue(() => Load(name, mode));
 
+    /// <summary>Builds a scene beside the others without waking it: none of its hooks run, and its load is not announced.</summary>
+    public static SceneOperation LoadDormantAsync(string name) => Enqueue(() =>
+    {
+        var scene = new Scene(name);
+        Assets.Loader.BuildScene(name).ForEach(root => root.MoveTo(scene));
+        LoadedScenes.Add(scene);
+        return scene;
+    });
+
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() => Unload(scene));
 
     /// <summary>Loads a scene within the call; not for use from the hooks of a scene that it replaces.</summary>

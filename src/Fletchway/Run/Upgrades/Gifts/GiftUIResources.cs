@@ -16,6 +16,11 @@ public class GiftUIResources : ResourcesObject<GiftUIResources>
     /// <summary>How many different gifts can be offered now.</summary>
     public int Count => isChose ? GetListGiftUIDataCanShow().Count : listGiftUIChoseData.Count;
 
+    /// <summary>How many different gifts <see cref="GetRandom"/> can come up with, which leaves out those without weight.</summary>
+    public int DrawableCount => isChose
+        ? GetListGiftUIDataCanShow().Distinct().Count(gift => gift.Rate > 0)
+        : listGiftUIChoseData.Distinct().Count();
+
     public override void Initialize()
     {
         base.Initialize();

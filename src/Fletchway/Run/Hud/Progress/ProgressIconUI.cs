@@ -1,0 +1,18 @@
+using Engine.UI;
+using Lumora;
+
+namespace Fletchway;
+
+/// <summary>A boss's mark on the progress bar.</summary>
+public class ProgressIconUI : GameComponent
+{
+    [Authored] private Image imgIcon = null!;
+
+    public void Initialize(Sprite? icon, Vector2 position, Quaternion rotation)
+    {
+        imgIcon.Sprite = icon;
+        imgIcon.SetNativeSize();
+        RequireComponent<UIRect>().AnchoredPosition = position;
+        Transform.Rotation = rotation;
+    }
+}
