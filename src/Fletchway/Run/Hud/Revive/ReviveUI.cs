@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.UI;
 using Lumora;
 using Lumora.Monetization;
+using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Lumora.Tracking;
 
