@@ -16,7 +16,7 @@ public enum CreditElementType
 /// <summary>One entry of the credits; its kind decides which of the other fields count.</summary>
 public sealed class CreditElement : DataAsset
 {
-    public CreditElementType type;
+    [Authored(Key = "kind")] public CreditElementType type;
     public Phrase message = "";
     public Sprite? sprite;
     public Phrase titleUnit = "";

@@ -18,6 +18,7 @@ public sealed class DailyRewardView : View
     [Authored] private Button buttonClaim = null!;
     [Authored] private Button buttonClaimX5 = null!;
     [Authored] private Label textValueX5 = null!;
+    [Authored] private SceneObject? claimedNote;
     [Authored] private ScriptableEventVfxMagnet fxCoinSpawnEvent = null!;
     [Authored] private RewardVariable rewardVariable = null!;
     [Authored] private BoolDailyVariable boolDailyVariable = null!;
@@ -30,6 +31,7 @@ public sealed class DailyRewardView : View
     {
         boolDailyVariable.Load();
         RestoreClaimButtons();
+        claimedNote?.SetActive(boolDailyVariable.Value);
         textValueX5.SetNumber(datas[Day - 1].Value.amount * AdMultiplier);
         for (var i = 0; i < days.Length; i++)
         {

@@ -50,7 +50,7 @@ public sealed partial class SettingView : View
         buttonBackupData.OnClick.AddListener(OnButtonBackupDataPressed);
         buttonRestoreData.OnClick.AddListener(OnButtonRestoreDataPressed);
         InitializeLanguages();
-        _popupContainer = PopupContainer.Find("MainPopupContainer");
+        _popupContainer = PopupContainer.Find(ContainerNames.MainPopups);
         Refresh();
         return Task.CompletedTask;
     }

@@ -120,7 +120,8 @@ public class OutfitSlotElement : GameComponent
 
     private void OnButtonPurchaseByAdPressed() => rewardVariable.Context().Show().OnCompleted(UnlockedOutfitInternal);
 
-    private void OnButtonDailyrewardPressed() => PopupContainer.Find("MainPopupContainer")?.Push(popupDailyReward, playAnimation: true);
+    private void OnButtonDailyrewardPressed() =>
+        PopupContainer.Find(ContainerNames.MainPopups)?.Push(popupDailyReward, playAnimation: true);
 
     private void UnlockedOutfitInternal()
     {
