@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Animation;
 
@@ -19,11 +20,14 @@ internal struct ViewRange
         {
             // Uneven waits keep a crowd that appeared together from checking in the same frame.
             framesLeft = FramesBetweenChecks + transform.InstanceId % FramesBetweenChecks;
-            isNear = IsNearACamera(transform.Position);
+            isNear = IsOnAScreen(transform) || IsNearACamera(transform.Position);
         }
 
         return isNear;
     }
+
+    private static bool IsOnAScreen(Transform transform) =>
+        transform is UIRect && transform.GetComponentInParent<Canvas>() is { Root.Space: not CanvasSpace.World };
 
     private static bool IsNearACamera(Vector3 position)
     {
