@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Engine.UI;
+using Lumora.Sound;
 
 namespace Fletchway;
 
@@ -9,6 +10,7 @@ public class ChestOpenAnimation : GameComponent
     [Authored] private UIRect target = null!;
     [Authored] private float time = 0.5f;
     [Authored] private Ease ease;
+    [Authored] private AudioComponent? sound;
 
     private Tween flip;
 
@@ -17,6 +19,7 @@ public class ChestOpenAnimation : GameComponent
     public void Play(Action? actionComplete)
     {
         Default();
+        sound?.Play();
         flip.Stop();
         target.LocalEulerAngles = new Vector3(-90, 0, 0);
         flip = Tween.LocalRotation(target, Quaternion.Identity, time, ease).OnComplete(actionComplete);

@@ -96,7 +96,7 @@ public class ChestOpenUI : GameComponent
         return chestCardOpenUI;
     }
 
-    // All go off first, so that the sound and sparkles of the card item start again for each card.
+    // All go off first, so that the sparkles of the card item start again for each card.
     private void Reveal(ChestOpenItemBaseUI item)
     {
         chestOpenUI.SceneObject.SetActive(false);
