@@ -32,15 +32,10 @@ public class GiftPetUIData : GiftMergeUIData
 
     public int Count => gift.playerItemEquiment.count;
 
-    public override string Desc
-    {
-        get
-        {
-            var piece = gift.playerItemEquiment;
-            var pet = PlayerDataResource.Source.GetSource(gift.type).GetData(piece.type, piece.source.type);
-            return strColorFormat.Fill(strFormat.Fill(pet.StatDame.Value));
-        }
-    }
+    public PlayerItemData PetData =>
+        PlayerDataResource.Source.GetSource(gift.type).GetData(gift.playerItemEquiment.type, gift.playerItemEquiment.source.type);
+
+    public override string Desc => strColorFormat.Fill(strFormat.Fill(PetData.StatDame.Value));
 
     public virtual PlayerItemEquimentSource GetSource() => PlayerEquipmentResource.Source.GetSource(gift.type);
 
