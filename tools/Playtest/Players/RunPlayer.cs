@@ -75,7 +75,7 @@ internal class RunPlayer(Sitting sitting)
 
     private void AnswerPanel(Player hero)
     {
-        if (Objects.FindFirst<BonusUI>() is { IsOpen: true } bonus && sitting.Hand.TryTap($"{bonus.Name}/Close"))
+        if (sitting.Hand.TryTap("Bonus/Go"))
         {
             return;
         }

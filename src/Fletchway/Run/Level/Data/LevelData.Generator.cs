@@ -52,7 +52,8 @@ public partial class LevelData
             .Select(groups => new LevelProgressData { listLevelMiniStageData = [.. groups] })];
     }
 
-    protected override void OnAuthored()
+    // Not before: the variables that measure the track get their values when they are enabled.
+    protected override void OnEnabled()
     {
         if (ListLevelProgressData.Count == 0)
         {
