@@ -17,6 +17,9 @@ public class AudioComponent : GameComponent
     private AudioHandle _audioHandle = AudioHandle.invalid;
     private Audio? audioCurent;
 
+    /// <summary>The sound that content gave it.</summary>
+    public Audio? OwnSound => au;
+
     /// <summary>Plays <paramref name="au"/>, or else the sound it played last. An earlier sound is left to play on.</summary>
     public void Play(Audio? au = null)
     {

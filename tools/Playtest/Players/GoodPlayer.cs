@@ -45,7 +45,9 @@ internal sealed class GoodPlayer(Sitting sitting) : RunPlayer(sitting)
         }
     }
 
-    protected override ChestBossGiftItemUI Choose(List<ChestBossGiftItemUI> offers, Player hero) => offers.MaxBy(slot => Worth.Of(slot.Data!, hero))!;
+    // Between gifts that are about as good, taste decides.
+    protected override ChestBossGiftItemUI Choose(IEnumerable<ChestBossGiftItemUI> offers, Player hero) =>
+        offers.MaxBy(slot => Worth.Of(slot.Data!, hero) * Rng.Range(0.7f, 1.3f))!;
 
     private void Steer(Player hero)
     {

@@ -71,22 +71,22 @@ internal class RunPlayer(Sitting sitting)
 
     protected virtual void LetGo() { }
 
-    protected virtual ChestBossGiftItemUI Choose(List<ChestBossGiftItemUI> offers, Player hero) => offers[0];
+    protected virtual ChestBossGiftItemUI Choose(IEnumerable<ChestBossGiftItemUI> offers, Player hero) => offers.First();
 
     private void AnswerPanel(Player hero)
     {
-        if (sitting.Hand.TryTap("Bonus/Go"))
+        if (sitting.Hand.TryTap("Bonus/Go") || (Eyes.See("SwipeTutorial/Board") && sitting.Hand.TryTap("SwipeTutorial")))
         {
             return;
         }
 
-        var offers = Objects.FindAll<ChestBossGiftItemUI>().FindAll(slot => slot.Data is not null);
-        var wanted = offers.Count > 0 ? Eyes.SpotOn(Choose(offers, hero).SceneObject) : null;
-        if ((wanted ?? SwipeBoard()) is { } spot)
+        if (Objects.FindFirst<ChestBossGiftUI>() is { IsOpen: true } choice)
         {
-            sitting.Hand.Tap(spot);
+            sitting.Hand.Tap(Choose(choice.Slots.Where(slot => slot.Data is not null), hero).SceneObject);
+        }
+        else
+        {
+            sitting.Hand.TryTap("Revive/Decline");
         }
     }
-
-    private static Vector2? SwipeBoard() => Objects.FindFirst<SwipeTutorialUI>() is { IsCompleted: false } ? Runtime.Host.ViewportSize / 2 : null;
 }

@@ -104,7 +104,7 @@ public partial class Player
 
         var muzzle = posGunFire.Transform.Position;
         fxGunFire.Transform.Position = muzzle;
-        gunAttackAudio.Play(gunFireAudio);
+        gunAttackAudio.Play(gunFireAudio ?? gunAttackAudio.OwnSound);
         fxGunFire.Restart();
         arrowItem.Create(muzzle);
     }
