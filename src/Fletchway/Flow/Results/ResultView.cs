@@ -78,7 +78,7 @@ public abstract class ResultView : View
     private void CollectReward(int coins)
     {
         UserData.AddCoin(coins);
-        fxCoinSpawnEvent.Raise(Vector3.Zero, coins);
+        fxCoinSpawnEvent.Raise(Transform.Position, coins);
     }
 
     private void Continute(bool isAd)

@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Engine.UI;
+using Fletchway;
 using Lumora.LevelSystem;
 using Lumora.Scriptable;
 using Lumora.Sound;
@@ -13,7 +14,6 @@ public sealed class WinPopup : Popup<WinView>;
 public sealed class WinView : ResultView
 {
     private const float GiftSeconds = 0.35f;
-    private const int FullGift = 100;
 
     [Authored] private Button buttonContinue = null!;
     [Authored] private SceneObject uiConfetti = null!;
@@ -73,6 +73,6 @@ public sealed class WinView : ResultView
     {
         var (least, most, start) = (rangeGiftValueIncrease.X, rangeGiftValueIncrease.Y, winGifProgresValue.Value);
         var gain = most > least ? Rng.Range(least, most) : least;
-        Tween.Value(start, start + gain, GiftSeconds, value => winGifProgresValue.Value = int.Min((int)value, FullGift));
+        Tween.Value(start, start + gain, GiftSeconds, value => winGifProgresValue.Value = int.Min((int)value, WinGift.Full));
     }
 }
