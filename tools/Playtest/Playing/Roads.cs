@@ -1,0 +1,92 @@
+using Fletchway;
+using Lumora;
+using Lumora.SceneFlow;
+using Lumora.Scriptable;
+
+namespace Playtest;
+
+/// <summary>The stretches of the game that most playtests pass through on the way to what they are after.</summary>
+internal static class Roads
+{
+    private static readonly string[] NewcomerFlags =
+    [
+        "IsIntroCompleted", "IsSwipeTutorialComplete", "IsShootTutorialComplete", "IsChestTutorialComplete",
+        "IsTalentsTabFound", "IsTutorialComplete", "IsTasksUnlocked",
+    ];
+
+    /// <summary>Writes a save that is past the consent, the intro and the tutorials. Call it with the engine running and no scene.</summary>
+    public static void Season(int chaptersWon = 0)
+    {
+        Data.Save(PrivacyInitialization.AgreedKey, true);
+        Array.ForEach(NewcomerFlags, flag => Assets.Load<BoolVariable>(flag).Value = true);
+        Assets.Load<BoolVariable>("IsCardsUnlocked").Value = chaptersWon > 0;
+        foreach (var chapter in LevelInfoResources.Instance.ListData.Take(chaptersWon))
+        {
+            chapter.Unlock();
+            chapter.Complete();
+        }
+
+        // Keeps the rating panel from opening over whatever comes next.
+        Assets.Load<RateConfig>("RateConfig").Show();
+    }
+
+    /// <summary>Waits until the scene is there, and neither the launcher nor the curtain hides it.</summary>
+    public static void Reach(this Sitting sitting, string scene) =>
+        sitting.RunUntil(() => IsShowing(scene), what: $"in '{scene}'");
+
+    /// <summary>From the launch of a seasoned save, or from a scene change, to a menu that answers.</summary>
+    public static void ReachMenu(this Sitting sitting)
+    {
+        sitting.Reach("menu");
+        sitting.Step(2);
+    }
+
+    /// <summary>From the launch of a fresh save, through the privacy dialog, to the start of the intro.</summary>
+    public static void ReachIntro(this Sitting sitting)
+    {
+        sitting.Hand.Tap("Box/Buttons/First");
+        sitting.Reach("intro");
+    }
+
+    /// <summary>Follows the tutorials, watches the unlocks and closes the rating panel, until the menu has nothing more to say.</summary>
+    public static void SettleMenu(this Sitting sitting)
+    {
+        string[] prompts = ["TalentsTutorial/Board/Talents", "UpgradeTutorial/Board/Upgrade", "Features/TapToContinue", "Rating/Close"];
+        for (var (quiet, waited) = (0f, 0f); quiet < 1.5f; quiet += 0.1f, waited += 0.1f)
+        {
+            if (waited > 30)
+            {
+                throw new MissedGoalException("The menu never came to rest.");
+            }
+
+            sitting.Run(0.1f);
+            if (prompts.Any(sitting.Hand.TryTap) || Eyes.See("Features/Board")
+                || (!Eyes.See("PlayTab/Body") && sitting.Hand.TryTap("TabBar/Chapters")))
+            {
+                quiet = 0;
+            }
+        }
+    }
+
+    /// <summary>Plays the chapter in view; the run has begun when this returns.</summary>
+    public static void PressPlay(this Sitting sitting)
+    {
+        sitting.Hand.Tap("PlayTab/Start/Play");
+        sitting.Reach("gameplay");
+    }
+
+    /// <summary>Takes the plain reward of the win or lose screen, sits through an ad if one comes, and arrives in the menu.</summary>
+    public static void LeaveResult(this Sitting sitting)
+    {
+        sitting.Hand.Tap(Eyes.See("WinPopup") ? "WinPopup/Continue" : "LosePopup/Replay");
+        sitting.RunUntil(() => Eyes.InScene("menu") || Eyes.See("AdCard"));
+        if (Eyes.See("AdCard"))
+        {
+            sitting.Hand.Tap("AdCard/Close");
+        }
+
+        sitting.ReachMenu();
+    }
+
+    private static bool IsShowing(string scene) => Eyes.InScene(scene) && !Eyes.InScene("launcher") && !Eyes.See("SceneTransitionPopup");
+}
