@@ -11,17 +11,8 @@ public class EventListenerVfxMagnet : ChannelListener<ScriptableEventVfxMagnet, 
 
     public void OnEventRaised(ScriptableEventVfxMagnet channel) => OnEventRaised(channel, default);
 
-    private protected override void SetRegistered(ScriptableEventVfxMagnet channel, bool isRegistered)
-    {
-        if (isRegistered)
-        {
-            channel.RegisterListener(this);
-        }
-        else
-        {
-            channel.UnregisterListener(this);
-        }
-    }
+    private protected override IEnumerable<ResponseEntry<ScriptableEventVfxMagnet, NoValue>> CallersOf(string methodName) =>
+        base.CallersOf(methodName).Take(1);
 
     private protected override string DescribeCaller(string methodName, ScriptableEventVfxMagnet channel) =>
         $"{DebugText.Marked(methodName + "()")} is called by the event: {DebugText.Marked(channel.Name)}";

@@ -1,9 +1,8 @@
 namespace Lumora.Scriptable;
 
 /// <summary>A channel that asks whoever has subscribed for a result.</summary>
-public abstract class ScriptableEventFunc<TResult> : ScriptableEventBase, IDrawObjectsInInspector
+public abstract class ScriptableEventFunc<TResult> : ListenedChannel<ScriptableEventFunc<TResult>, NoValue>
 {
-    private readonly ListenerList<ScriptableEventFunc<TResult>, NoValue> listeners = new();
     private readonly Subscribers<Func<TResult>> subscribers = new();
 
     public event Func<TResult>? OnRaised
@@ -11,6 +10,8 @@ public abstract class ScriptableEventFunc<TResult> : ScriptableEventBase, IDrawO
         add => subscribers.Add(value);
         remove => subscribers.Remove(value, keepDestroyedOwner: true);
     }
+
+    private protected override List<EngineObject> CallbackOwners => subscribers.Owners;
 
     /// <returns>The answer of the last callback, or the default when there is none.</returns>
     public TResult? Raise()
@@ -20,17 +21,11 @@ public abstract class ScriptableEventFunc<TResult> : ScriptableEventBase, IDrawO
             return default;
         }
 
-        listeners.Notify(this, default);
+        NotifyListeners(default);
         var result = subscribers.Callbacks is { } answer ? answer() : default;
         LogAnswerers(subscribers.Callbacks);
         return result;
     }
-
-    public void RegisterListener(EventListenerFunc<TResult> listener) => listeners.Add(listener);
-
-    public void UnregisterListener(EventListenerFunc<TResult> listener) => listeners.Remove(listener);
-
-    public List<EngineObject> GetAllObjects() => [.. listeners.All, .. subscribers.Owners];
 }
 
 /// <summary>A channel that asks for a scene object.</summary>

@@ -1,12 +1,11 @@
 namespace Lumora.Scriptable;
 
 /// <summary>A channel that passes a value to whoever has subscribed, and asks for a result.</summary>
-public abstract class ScriptableEventFuncT_TResult<T, TResult> : ScriptableEventBase, IDrawObjectsInInspector
+public abstract class ScriptableEventFuncT_TResult<T, TResult> : ListenedChannel<ScriptableEventFuncT_TResult<T, TResult>, T>
 {
     /// <summary>The value with which tools raise the channel.</summary>
     public T? debugValue;
 
-    private readonly ListenerList<ScriptableEventFuncT_TResult<T, TResult>, T> listeners = new();
     private readonly Subscribers<Func<T, TResult>> subscribers = new();
 
     public event Func<T, TResult>? OnRaised
@@ -17,6 +16,8 @@ public abstract class ScriptableEventFuncT_TResult<T, TResult> : ScriptableEvent
 
     public override Type GetGenericType => typeof(T);
 
+    private protected override List<EngineObject> CallbackOwners => subscribers.Owners;
+
     /// <returns>The answer of the last callback, or the default when there is none.</returns>
     public TResult? Raise(T param)
     {
@@ -25,15 +26,9 @@ public abstract class ScriptableEventFuncT_TResult<T, TResult> : ScriptableEvent
             return default;
         }
 
-        listeners.Notify(this, param);
+        NotifyListeners(param);
         var result = subscribers.Callbacks is { } answer ? answer(param) : default;
         LogAnswerers(subscribers.Callbacks);
         return result;
     }
-
-    public void RegisterListener(EventListenerFuncT_TResult<T, TResult> listener) => listeners.Add(listener);
-
-    public void UnregisterListener(EventListenerFuncT_TResult<T, TResult> listener) => listeners.Remove(listener);
-
-    public List<EngineObject> GetAllObjects() => [.. listeners.All, .. subscribers.Owners];
 }

@@ -7,7 +7,7 @@ public readonly struct NoValue;
 
 /// <summary>How every kind of listener answers a raise: it finds the channel's entry, waits out its delay and runs its response.</summary>
 public abstract class ChannelListener<TChannel, TValue> : EventListenerBase
-    where TChannel : ScriptableEventBase
+    where TChannel : ListenedChannel<TChannel, TValue>
 {
     private readonly Dictionary<TChannel, ResponseEntry<TChannel, TValue>> entryOf = [];
 
@@ -33,7 +33,7 @@ public abstract class ChannelListener<TChannel, TValue> : EventListenerBase
 
     public override bool ContainsCallToMethod(string methodName)
     {
-        var callers = Entries.Where(entry => entry.Calls.Any(call => call.MethodName == methodName)).ToList();
+        var callers = CallersOf(methodName).ToList();
         callers.ForEach(entry => Log.Info(DescribeCaller(methodName, entry.ScriptableEvent), SceneObject));
         return callers.Count > 0;
     }
@@ -42,12 +42,22 @@ public abstract class ChannelListener<TChannel, TValue> : EventListenerBase
     {
         foreach (var entry in Entries)
         {
-            SetRegistered(entry.ScriptableEvent, toggle);
-            _ = toggle ? entryOf.TryAdd(entry.ScriptableEvent, entry) : entryOf.Remove(entry.ScriptableEvent);
+            var channel = entry.ScriptableEvent;
+            if (toggle)
+            {
+                channel.RegisterListener(this);
+                entryOf.TryAdd(channel, entry);
+            }
+            else
+            {
+                channel.UnregisterListener(this);
+                entryOf.Remove(channel);
+            }
         }
     }
 
-    private protected abstract void SetRegistered(TChannel channel, bool isRegistered);
+    private protected virtual IEnumerable<ResponseEntry<TChannel, TValue>> CallersOf(string methodName) =>
+        Entries.Where(entry => entry.Calls.Any(call => call.MethodName == methodName));
 
     private protected virtual string DescribeCall(TChannel channel, string callee) => DebugText.Call(channel, callee);
 

@@ -11,18 +11,6 @@ public abstract class EventListenerFunc<TResult> : ChannelListener<ScriptableEve
 
     public void OnEventRaised(ScriptableEventFunc<TResult> channel, bool debug = false) => OnEventRaised(channel, default, debug);
 
-    private protected override void SetRegistered(ScriptableEventFunc<TResult> channel, bool isRegistered)
-    {
-        if (isRegistered)
-        {
-            channel.RegisterListener(this);
-        }
-        else
-        {
-            channel.UnregisterListener(this);
-        }
-    }
-
     /// <summary>A channel, a delay and a response.</summary>
     public class EventResponse : PlainResponseEntry<ScriptableEventFunc<TResult>>;
 }

@@ -9,18 +9,6 @@ public abstract class EventListenerFuncT_TResult<T, TResult> : ChannelListener<S
 
     private protected override IEnumerable<ResponseEntry<ScriptableEventFuncT_TResult<T, TResult>, T>> Entries => EventResponses;
 
-    private protected override void SetRegistered(ScriptableEventFuncT_TResult<T, TResult> channel, bool isRegistered)
-    {
-        if (isRegistered)
-        {
-            channel.RegisterListener(this);
-        }
-        else
-        {
-            channel.UnregisterListener(this);
-        }
-    }
-
     /// <summary>A channel, a delay and a response.</summary>
     public class EventResponse : ValueResponseEntry<ScriptableEventFuncT_TResult<T, TResult>, T>;
 }

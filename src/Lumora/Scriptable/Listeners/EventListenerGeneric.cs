@@ -9,18 +9,6 @@ public abstract class EventListenerGeneric<T> : ChannelListener<ScriptableEvent<
 
     private protected override IEnumerable<ResponseEntry<ScriptableEvent<T>, T>> Entries => EventResponses;
 
-    private protected override void SetRegistered(ScriptableEvent<T> channel, bool isRegistered)
-    {
-        if (isRegistered)
-        {
-            channel.RegisterListener(this);
-        }
-        else
-        {
-            channel.UnregisterListener(this);
-        }
-    }
-
     private protected override string DescribeCaller(string methodName, ScriptableEvent<T> channel) =>
         $"{DebugText.Marked(methodName + "()")} is called by: {DebugText.Marked("[Event]")} {channel.Name}";
 

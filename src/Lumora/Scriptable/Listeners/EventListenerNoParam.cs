@@ -11,18 +11,6 @@ public class EventListenerNoParam : ChannelListener<ScriptableEventNoParam, NoVa
 
     public void OnEventRaised(ScriptableEventNoParam channel, bool debug = false) => OnEventRaised(channel, default, debug);
 
-    private protected override void SetRegistered(ScriptableEventNoParam channel, bool isRegistered)
-    {
-        if (isRegistered)
-        {
-            channel.RegisterListener(this);
-        }
-        else
-        {
-            channel.UnregisterListener(this);
-        }
-    }
-
     private protected override string DescribeCall(ScriptableEventNoParam channel, string callee) =>
         $"{DebugText.Marked($"[Event] {channel.Name} => ")}{callee}()";
 
