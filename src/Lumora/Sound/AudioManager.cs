@@ -28,7 +28,7 @@ public class AudioManager : GameComponent
     [Authored] private FloatVariable sfxVolume = null!;
 
     private readonly SoundEmitterVault _sfx = new();
-    private readonly Dictionary<AudioClip, float> _lastTimePlay = [];
+    private readonly Dictionary<AudioClip, (float Game, float Real)> _lastTimePlay = [];
     private readonly Action<SoundEmitter> onEmitterFinished;
     private SoundEmitter? _music;
 
@@ -45,7 +45,7 @@ public class AudioManager : GameComponent
         for (int i = 0; i < slots.Length; i++)
         {
             var clip = audio.groups[i].GetNextClip();
-            if (clip != null && !TryClaimTurn(clip))
+            if (clip != null && !TryClaimTurn(clip, onRealClock: audio.isIgnore))
             {
                 continue;
             }
@@ -187,14 +187,16 @@ public class AudioManager : GameComponent
         SfxEvent.ResumeAudioEvent.OnRaised -= ResumeSfx;
     }
 
-    private bool TryClaimTurn(AudioClip clip)
+    // On the game's clock the window never closes during a pause, and the buttons of a pause screen would click only once.
+    private bool TryClaimTurn(AudioClip clip, bool onRealClock)
     {
-        if (_lastTimePlay.TryGetValue(clip, out float last) && Time.Now - last < timeOffset)
+        if (_lastTimePlay.TryGetValue(clip, out var last)
+            && (onRealClock ? Time.UnscaledNow - last.Real : Time.Now - last.Game) < timeOffset)
         {
             return false;
         }
 
-        _lastTimePlay[clip] = Time.Now;
+        _lastTimePlay[clip] = (Time.Now, Time.UnscaledNow);
         return true;
     }
 

@@ -12,6 +12,7 @@ public sealed class AudioManagerTests : IDisposable
         Long: {type: AudioClip, beats: 2, tracks: [{}]}
         Longer: {type: AudioClip, beats: 8, tracks: [{}]}
         Blip: {type: Audio, clip: Short, volume: 0.5}
+        Click: {type: Audio, clip: Short, isIgnore: true}
         Drone: {type: Audio, clip: Long, loop: true}
         Tune: {type: Audio, clip: Longer}
         Layered: {type: Audio, groups: [{clips: Short}, {clips: []}, {clips: Long}]}
@@ -64,6 +65,20 @@ public sealed class AudioManagerTests : IDisposable
         Manager.StopAllSfx();
         Assert.Empty(Lent);
         Assert.Equal(0, Manager.PlaySfx(Sound("Drone")).value);
+    }
+
+    [Theory]
+    [InlineData("Blip", 1)]
+    [InlineData("Click", 2)]
+    public void In_a_paused_game_only_a_sound_on_the_real_clock_can_repeat(string sound, int heard)
+    {
+        Time.Scale = 0;
+        Manager.PlaySfx(Sound(sound));
+        game.Run(0.25f);
+        Manager.PlaySfx(Sound(sound));
+        Manager.PlaySfx(Sound(sound));
+
+        Assert.Equal(heard, Lent.Count);
     }
 
     [Fact]

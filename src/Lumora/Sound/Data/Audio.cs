@@ -7,7 +7,7 @@ public class Audio : DataAsset
 {
     public bool loop;
 
-    /// <summary>Ignores the master pause and volume, and ends on the real clock, so that it works in a paused game.</summary>
+    /// <summary>Ignores the master pause and volume, and is timed on the real clock, so that it works in a paused game.</summary>
     public bool isIgnore;
     public float volume = 1f;
     public AudioGroup[] groups = [];
