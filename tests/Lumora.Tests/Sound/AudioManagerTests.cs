@@ -99,6 +99,23 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void Ended_effects_are_forgotten_in_time_and_a_playing_one_never()
+    {
+        var (drone, firstBlip) = (Manager.PlaySfx(Sound("Drone")), Manager.PlaySfx(Sound("Blip")));
+        for (var i = 0; i < 300; i++)
+        {
+            game.Step();
+            Manager.PlaySfx(Sound("Blip"));
+        }
+
+        Manager.FinishSfx(firstBlip);
+        Manager.StopSfx(drone);
+
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.DoesNotContain("Long", Playing);
+    }
+
+    [Fact]
     public void A_finished_loop_plays_out_and_its_timer_ends_with_it()
     {
         var handle = Manager.PlaySfx(Sound("Drone"));

@@ -5,7 +5,9 @@ namespace Lumora.Sound;
 /// <summary>Which emitters belong to which effect handle. A slot is empty once its emitter has gone back to the pool.</summary>
 public class SoundEmitterVault
 {
-    // An entry outlives its sound, so a long game gathers thousands: finding one must not mean walking them all.
+    // Nobody stops an effect that ends by itself, so such entries are swept out whenever this many have gathered.
+    private const int SweepAt = 256;
+
     private readonly OrderedDictionary<AudioHandle, SoundEmitter?[]> entries = [];
     private int _nextUniqueKey;
 
@@ -24,7 +26,15 @@ public class SoundEmitterVault
     }
 
     /// <summary>A key that is stored already keeps its first emitters.</summary>
-    public void Add(AudioHandle key, SoundEmitter?[] emitters) => entries.TryAdd(key, emitters);
+    public void Add(AudioHandle key, SoundEmitter?[] emitters)
+    {
+        if (entries.Count >= SweepAt)
+        {
+            RemoveEnded();
+        }
+
+        entries.TryAdd(key, emitters);
+    }
 
     public bool Remove(AudioHandle key) => entries.Remove(key);
 
@@ -43,5 +53,16 @@ public class SoundEmitterVault
     {
         _nextUniqueKey = 0;
         entries.Clear();
+    }
+
+    private void RemoveEnded()
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (Array.TrueForAll(entries.GetAt(i).Value, static emitter => emitter is null))
+            {
+                entries.RemoveAt(i);
+            }
+        }
     }
 }
