@@ -11,6 +11,9 @@ internal sealed class Subscribers<TCallback>
     public void Add(TCallback? callback)
     {
         Callbacks = (TCallback?)Delegate.Combine(Callbacks, callback);
+
+        // A destroyed owner left in the list would keep its whole scene in memory.
+        Owners.RemoveAll(static listed => listed.IsDestroyed);
         if (callback?.Target is EngineObject { IsDestroyed: false } owner && !Owners.Contains(owner))
         {
             Owners.Add(owner);

@@ -71,6 +71,23 @@ public sealed class RewardEffectTests
     }
 
     [Fact]
+    public void A_shower_lost_with_its_screen_is_forgotten_and_two_magnets_never_share_one()
+    {
+        using var game = new TestGame(Screen, ["content"]);
+        CoinsFly.Raise(Vector3.Zero, 1);
+        Objects.Destroy(game.Find("Counter/Coins"));
+        Assets.Load<Template>("CoinMagnet").Instantiate(game.Find("Counter").Transform);
+        Assets.Load<Template>("CoinMagnet").Instantiate(game.Find("Counter").Transform);
+
+        CoinsFly.Raise(Vector3.Zero, 1);
+        game.Run(4);
+        Assert.Empty(Showers);
+
+        CoinsFly.Raise(Vector3.Zero, 1);
+        Assert.Equal(2, Showers.Distinct().Count());
+    }
+
+    [Fact]
     public void A_pooled_object_that_is_no_effect_goes_back_to_the_pool()
     {
         using var game = new TestGame(Screen + "CoinShower: {type: Template}", ["content"]);

@@ -43,6 +43,7 @@ public class VfxMagnetComponent : GameComponent
         }
 
         effect.Init(value);
+        listVfxMagnetInstance.ForEach(ForgetIfDestroyed);
         listVfxMagnetInstance.Add(vfx);
         Launch(effect.PS, position);
         if (isPlaySound && audioSpawn is not null)
@@ -70,7 +71,19 @@ public class VfxMagnetComponent : GameComponent
 
     private void ReturnVfxToPool(SceneObject vfx)
     {
-        listVfxMagnetInstance.Remove(vfx);
-        coinFxPool.Return(vfx);
+        // Every magnet of this currency hears the landing, and only one may give the shower back.
+        if (listVfxMagnetInstance.Remove(vfx))
+        {
+            coinFxPool.Return(vfx);
+        }
+    }
+
+    // A shower whose screen closed in mid flight never lands.
+    private void ForgetIfDestroyed(SceneObject vfx)
+    {
+        if (vfx.IsDestroyed)
+        {
+            listVfxMagnetInstance.Remove(vfx);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.UI;
 
 namespace Lumora.UI;
@@ -9,7 +10,9 @@ public abstract class ScreenContainer<TSelf, TReceiver> : ScreenContainer
 {
     private static readonly List<TSelf> OfThisKind = [];
     private static readonly Dictionary<string, TSelf> InstanceCacheByName = [];
-    private static readonly Dictionary<int, TSelf> InstanceCacheByTransform = [];
+
+    // Weak, since a container that lasts the whole game is asked for from screens without number.
+    private static readonly ConditionalWeakTable<UIRect, TSelf> InstanceCacheByTransform = [];
 
     [Authored] private string displayName = "";
 
@@ -33,12 +36,18 @@ public abstract class ScreenContainer<TSelf, TReceiver> : ScreenContainer
     /// <summary>The nearest container of this kind on the rect or above it.</summary>
     public static TSelf? Of(UIRect rectTransform, bool useCache = true)
     {
-        if (useCache && InstanceCacheByTransform.TryGetValue(rectTransform.InstanceId, out var recorded))
+        if (useCache && InstanceCacheByTransform.TryGetValue(rectTransform, out var recorded) && recorded.IsAlive())
         {
             return recorded;
         }
 
-        return rectTransform.GetComponentInParent<TSelf>() is { } found ? InstanceCacheByTransform[rectTransform.InstanceId] = found : null;
+        var found = rectTransform.GetComponentInParent<TSelf>();
+        if (found is not null)
+        {
+            InstanceCacheByTransform.AddOrUpdate(rectTransform, found);
+        }
+
+        return found;
     }
 
     public void AddCallbackReceiver(TReceiver callbackReceiver) => callbackReceivers.Add(callbackReceiver);
@@ -64,22 +73,14 @@ public abstract class ScreenContainer<TSelf, TReceiver> : ScreenContainer
 
     protected override void OnDestroyed()
     {
-        Forget(InstanceCacheByName);
-        Forget(InstanceCacheByTransform);
+        if (Find(displayName) == this)
+        {
+            InstanceCacheByName.Remove(displayName);
+        }
+
         OfThisKind.Remove((TSelf)this);
         base.OnDestroyed();
     }
 
     private protected void Notify(Action<TReceiver> notification) => Array.ForEach(callbackReceivers.ToArray(), notification);
-
-    private void Forget<TKey>(Dictionary<TKey, TSelf> cache) where TKey : notnull
-    {
-        foreach (var (key, container) in cache)
-        {
-            if (container == this)
-            {
-                cache.Remove(key);
-            }
-        }
-    }
 }
