@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
 
 namespace Lumora.Solvane.Serialization.Collections.Generic;
 
@@ -8,7 +9,8 @@ public abstract class SerializableDictionaryBase : SerializableCollectionBase;
 
 /// <summary>A dictionary that content fills from a map, in the order written. Run-time changes are never stored.</summary>
 public abstract class SerializableDictionary<TKey, TValue>
-    : SerializableDictionaryBase, IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IDictionary, IReadsContent
+    : SerializableDictionaryBase, IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IDictionary, IReadsContent,
+        ISerializable, IDeserializationCallback
     where TKey : notnull
 {
     // Rebuilt by adding to an emptied dictionary, which then enumerates in the order of the lists.
@@ -134,6 +136,11 @@ public abstract class SerializableDictionary<TKey, TValue>
     void IDictionary.Remove(object key) => Untyped.Remove(key);
 
     void ICollection.CopyTo(Array array, int index) => Untyped.CopyTo(array, index);
+
+    [Obsolete(FormattersAreObsolete, DiagnosticId = "SYSLIB0051")]
+    public void GetObjectData(SerializationInfo info, StreamingContext context) => dictionary.GetObjectData(info, context);
+
+    public void OnDeserialization(object? sender) => dictionary.OnDeserialization(sender);
 
     protected virtual List<TKey>? GetKeys() => keys;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.Serialization;
 
 namespace Lumora.Solvane.Serialization.Collections.Generic;
 
@@ -6,7 +7,8 @@ namespace Lumora.Solvane.Serialization.Collections.Generic;
 public abstract class SerializableHashSetBase : SerializableCollectionBase;
 
 /// <summary>A set that content fills from a list. A copy holds what the original holds at that moment.</summary>
-public abstract class SerializableHashSet<T> : SerializableHashSetBase, ISet<T>, IReadOnlySet<T>, IReadsContent
+public abstract class SerializableHashSet<T>
+    : SerializableHashSetBase, ISet<T>, IReadOnlySet<T>, IReadsContent, ISerializable, IDeserializationCallback
 {
     protected readonly HashSet<T> hashSet;
 
@@ -79,6 +81,11 @@ public abstract class SerializableHashSet<T> : SerializableHashSetBase, ISet<T>,
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    [Obsolete(FormattersAreObsolete, DiagnosticId = "SYSLIB0051")]
+    public void GetObjectData(SerializationInfo info, StreamingContext context) => hashSet.GetObjectData(info, context);
+
+    public void OnDeserialization(object? sender) => hashSet.OnDeserialization(sender);
 
     protected virtual List<T>? GetKeys() => keys;
 

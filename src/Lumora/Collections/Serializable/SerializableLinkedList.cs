@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.Serialization;
 
 namespace Lumora.Solvane.Serialization.Collections.Generic;
 
@@ -6,7 +7,8 @@ namespace Lumora.Solvane.Serialization.Collections.Generic;
 public abstract class SerializableLinkedListBase : SerializableCollectionBase;
 
 /// <summary>A linked list that content fills from a list, in order. A copy holds what the original holds at that moment.</summary>
-public abstract class SerializableLinkedList<T> : SerializableLinkedListBase, IReadOnlyCollection<T>, ICollection, IReadsContent
+public abstract class SerializableLinkedList<T>
+    : SerializableLinkedListBase, IReadOnlyCollection<T>, ICollection, IReadsContent, ISerializable, IDeserializationCallback
 {
     protected LinkedList<T> linkedList;
 
@@ -76,6 +78,11 @@ public abstract class SerializableLinkedList<T> : SerializableLinkedListBase, IR
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    [Obsolete(FormattersAreObsolete, DiagnosticId = "SYSLIB0051")]
+    public void GetObjectData(SerializationInfo info, StreamingContext context) => linkedList.GetObjectData(info, context);
+
+    public void OnDeserialization(object? sender) => linkedList.OnDeserialization(sender);
 
     protected virtual List<T>? GetValues() => values;
 
