@@ -32,8 +32,24 @@ public sealed class MaxValueAttribute : ValidatorAttribute
     public string Property { get; set; } = "";
 }
 
+/// <summary>A limit on each of two axes.</summary>
+public abstract class Vector2LimitAttribute : ValidatorAttribute
+{
+    public float X { get; set; }
+    public float Y { get; set; }
+    public string XProperty { get; set; } = "";
+    public string YProperty { get; set; } = "";
+}
+
+/// <summary>A limit on each of three axes.</summary>
+public abstract class Vector3LimitAttribute : Vector2LimitAttribute
+{
+    public float Z { get; set; }
+    public string ZProperty { get; set; } = "";
+}
+
 /// <summary>Keeps each axis at or above a number or a member.</summary>
-public sealed class MinVector2Attribute : ValidatorAttribute
+public sealed class MinVector2Attribute : Vector2LimitAttribute
 {
     public MinVector2Attribute(float x, float y) => (X, Y) = (x, y);
 
@@ -42,15 +58,10 @@ public sealed class MinVector2Attribute : ValidatorAttribute
     public MinVector2Attribute(string xProperty, float y) => (XProperty, Y) = (xProperty, y);
 
     public MinVector2Attribute(string xProperty, string yProperty) => (XProperty, YProperty) = (xProperty, yProperty);
-
-    public float X { get; set; }
-    public float Y { get; set; }
-    public string XProperty { get; set; } = "";
-    public string YProperty { get; set; } = "";
 }
 
 /// <summary>Keeps each axis at or below a number or a member.</summary>
-public sealed class MaxVector2Attribute : ValidatorAttribute
+public sealed class MaxVector2Attribute : Vector2LimitAttribute
 {
     public MaxVector2Attribute(float x, float y) => (X, Y) = (x, y);
 
@@ -59,15 +70,10 @@ public sealed class MaxVector2Attribute : ValidatorAttribute
     public MaxVector2Attribute(string xProperty, float y) => (XProperty, Y) = (xProperty, y);
 
     public MaxVector2Attribute(string xProperty, string yProperty) => (XProperty, YProperty) = (xProperty, yProperty);
-
-    public float X { get; set; }
-    public float Y { get; set; }
-    public string XProperty { get; set; } = "";
-    public string YProperty { get; set; } = "";
 }
 
 /// <summary>Keeps each axis at or above a number or a member.</summary>
-public sealed class MinVector3Attribute : ValidatorAttribute
+public sealed class MinVector3Attribute : Vector3LimitAttribute
 {
     public MinVector3Attribute(float x, float y, float z) => (X, Y, Z) = (x, y, z);
 
@@ -85,17 +91,10 @@ public sealed class MinVector3Attribute : ValidatorAttribute
 
     public MinVector3Attribute(string xProperty, string yProperty, string zProperty) =>
         (XProperty, YProperty, ZProperty) = (xProperty, yProperty, zProperty);
-
-    public float X { get; set; }
-    public float Y { get; set; }
-    public float Z { get; set; }
-    public string XProperty { get; set; } = "";
-    public string YProperty { get; set; } = "";
-    public string ZProperty { get; set; } = "";
 }
 
 /// <summary>Keeps each axis at or below a number or a member.</summary>
-public sealed class MaxVector3Attribute : ValidatorAttribute
+public sealed class MaxVector3Attribute : Vector3LimitAttribute
 {
     public MaxVector3Attribute(float x, float y, float z) => (X, Y, Z) = (x, y, z);
 
@@ -113,11 +112,4 @@ public sealed class MaxVector3Attribute : ValidatorAttribute
 
     public MaxVector3Attribute(string xProperty, string yProperty, string zProperty) =>
         (XProperty, YProperty, ZProperty) = (xProperty, yProperty, zProperty);
-
-    public float X { get; set; }
-    public float Y { get; set; }
-    public float Z { get; set; }
-    public string XProperty { get; set; } = "";
-    public string YProperty { get; set; } = "";
-    public string ZProperty { get; set; } = "";
 }

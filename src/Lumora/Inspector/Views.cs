@@ -5,7 +5,7 @@ namespace Lumora.Solvane;
 public abstract class ViewAttribute : SolvaneAttribute;
 
 /// <summary>An array with hooks for drawing and changing its elements.</summary>
-public sealed class ArrayAttribute : ViewAttribute
+public class ArrayAttribute : ViewAttribute
 {
     public string OnGUI { get; set; } = "";
     public string GetHeight { get; set; } = "";
@@ -33,16 +33,10 @@ public sealed class ReorderableListAttribute : ViewAttribute
 }
 
 /// <summary>An array whose elements can each be of any type that passes the filters.</summary>
-public sealed class ReferenceArrayAttribute : ViewAttribute
+public sealed class ReferenceArrayAttribute : ArrayAttribute
 {
     public string DropdownTitle { get; set; } = "";
     public bool ArrayNaming { get; set; }
-    public string OnGUI { get; set; } = "";
-    public string GetHeight { get; set; } = "";
-    public string GetLabel { get; set; } = "";
-    public string OnAdd { get; set; } = "";
-    public string OnRemove { get; set; } = "";
-    public string OnReorder { get; set; } = "";
     public string TypeFilter { get; set; } = "";
     public Type[]? IncludeTypes { get; set; }
     public Type[]? ExcludeTypes { get; set; }

@@ -46,10 +46,7 @@ public class VfxMagnetComponent : GameComponent
         listVfxMagnetInstance.ForEach(ForgetIfDestroyed);
         listVfxMagnetInstance.Add(vfx);
         Launch(effect.PS, position);
-        if (isPlaySound && audioSpawn is not null)
-        {
-            audioPlayEvent?.Raise(audioSpawn);
-        }
+        audioPlayEvent?.RaiseIf(isPlaySound, audioSpawn);
     }
 
     private void Launch(ParticleEmitter emitter, Vector3 position)

@@ -42,11 +42,5 @@ public class VfxParticleCollision : GameComponent
         PS.MaxParticles = steps.FirstOrDefault(step => step.Key <= value, steps.First()).Value;
     }
 
-    private void OnParticleArrived()
-    {
-        if (enabledSound && audioCollision is not null)
-        {
-            audioPlayEvent?.Raise(audioCollision);
-        }
-    }
+    private void OnParticleArrived() => audioPlayEvent?.RaiseIf(enabledSound, audioCollision);
 }

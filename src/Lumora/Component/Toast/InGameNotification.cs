@@ -42,11 +42,5 @@ public class InGameNotification : GameComponent
         Tween.Size(imageBackgound.Rect, collapsed, timeAnimate).OnComplete(() => returnPoolEvent.Raise(SceneObject));
     }
 
-    private void PlaySound(Audio? audio)
-    {
-        if (enabledSound && audio is not null)
-        {
-            playAudioEvent?.Raise(audio);
-        }
-    }
+    private void PlaySound(Audio? audio) => playAudioEvent?.RaiseIf(enabledSound, audio);
 }

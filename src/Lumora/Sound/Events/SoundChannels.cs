@@ -3,7 +3,17 @@ using Lumora.Scriptable;
 namespace Lumora.Sound;
 
 /// <summary>Asks for a sound to be played, and answers with its handle.</summary>
-public class ScriptableEventAudio : ScriptableEventFuncT_TResult<Audio, AudioHandle>;
+public class ScriptableEventAudio : ScriptableEventFuncT_TResult<Audio, AudioHandle>
+{
+    /// <summary>Plays a sound that content may have switched off or left out.</summary>
+    public void RaiseIf(bool isEnabled, Audio? audio)
+    {
+        if (isEnabled && audio is not null)
+        {
+            Raise(audio);
+        }
+    }
+}
 
 /// <summary>Asks for a playing sound to be stopped, paused, resumed or finished.</summary>
 public class ScriptableEventAudioHandle : ScriptableEvent<AudioHandle>;

@@ -216,13 +216,7 @@ public partial class UIButton : Button, IButton
         }
     }
 
-    private void PlaySound()
-    {
-        if (enabledSound && audioClick is not null)
-        {
-            audioPlayEvent?.Raise(audioClick);
-        }
-    }
+    private void PlaySound() => audioPlayEvent?.RaiseIf(enabledSound, audioClick);
 
     /// <summary>Carries the seconds that the button has been held.</summary>
     public sealed class ButtonHoldEvent : InspectorEvent<float>;
