@@ -68,8 +68,10 @@ public class VfxMagnetComponent : GameComponent
 
     private void ReturnVfxToPool(SceneObject vfx)
     {
-        // Every magnet of this currency hears the landing, and only one may give the shower back.
-        if (listVfxMagnetInstance.Remove(vfx))
+        listVfxMagnetInstance.Remove(vfx);
+
+        // Every magnet of this currency hears the landing, and only the first may give the shower back.
+        if (vfx.ActiveSelf)
         {
             coinFxPool.Return(vfx);
         }
