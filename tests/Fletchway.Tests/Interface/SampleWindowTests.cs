@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine.Desktop;
 using Engine.UI;
+using Lumora.UI;
 using Playtest;
 
 namespace Fletchway.Tests.Interface;
@@ -28,6 +29,29 @@ public sealed class SampleWindowTests : IDisposable
         Send(game, MoveTo(game.PointOf("Volume") + new Vector2(140, 0)), () => volume.Value == 1);
         Send(game, "mouseup 1", () => !volume.IsPressed);
         Send(game, $"{MoveTo(game.PointOf("Tasks"))} click 5", () => game.Find<ScrollView>("Tasks").VerticalPosition < 0.9f);
+    }
+
+    [LinuxFact]
+    public void A_real_mouse_can_double_click_and_press_long()
+    {
+        // The interval is long so that a busy machine can't stretch the pair of clicks beyond it.
+        using var game = SampleScreenTests.Open("""
+            test:
+              extends: sample
+              children:
+                Canvas/Actions/Play: {UIButton: {clickType: OnlyDoubleClick, doubleClickInterval: 20}}
+                Canvas/Actions/Skip: {UIButton: {clickType: LongClick}}
+            """);
+        List<string> heard = [];
+        game.Find<UIButton>("Play").onDoubleClick.AddListener(() => heard.Add("double"));
+        game.Find<UIButton>("Play").onPointerUp.AddListener(() => heard.Add("up"));
+        game.Find<UIButton>("Skip").onLongClick.AddListener(() => heard.Add("long"));
+
+        Send(game, $"search --name Sample windowfocus {MoveTo(game.PointOf("Play"))} click 1", () => heard.Count == 1);
+        Send(game, "click 1", () => heard.Count == 3);
+        Send(game, $"{MoveTo(game.PointOf("Skip"))} mousedown 1", () => heard.Count == 4);
+
+        Assert.Equal(["up", "up", "double", "long"], heard);
     }
 
     [LinuxFact]

@@ -15,12 +15,21 @@ public sealed class WidgetTests : IDisposable
                 Pager:
                   Image: {}
                   ScrollView: {content: ./Pages, horizontal: true, vertical: false}
-                  ScrollSnapRect: {nextButton: ./Next, backgroud: ., listSpriteBackground: [coin.svg, coin.svg, gem.svg]}
+                  ScrollSnapRect:
+                    nextButton: ./Next
+                    backgroud: .
+                    listSpriteBackground: [coin.svg, coin.svg, gem.svg]
+                    pageSelectionIcons: ../Marks
+                    unselectedPage: coin.svg
+                    selectedPage: gem.svg
                   children:
                     Pages:
                       UIRect: {size: 0}
                       children: {One: {UIRect: {size: 500}}, Two: {UIRect: {size: 500}}, Three: {UIRect: {size: 500}}}
                     Next: {UIRect: {anchor: top-right, size: 100}, Image: {}, Button: {}}
+                Marks:
+                  active: false
+                  children: {A: {Image: {sprite: coin.svg}}, B: {Image: {sprite: coin.svg}}, C: {Image: {sprite: coin.svg}}}
                 Drop:
                   DropListUI: {content: ./Items, bg: ./Back}
                   children:
@@ -54,6 +63,9 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal(page, pager.CurrentPage);
         Assert.Equal(game.PointOf("Pager").X, game.PointOf(page == 0 ? "One" : "Two").X, 0.01f);
+        Assert.Equal(page == 0 ? "A" : "B", Assert.Single(game.Find("Marks").Transform.Children, IsLit).Name);
+
+        static bool IsLit(Transform mark) => mark.RequireComponent<Image>().Sprite == Assets.Load<Sprite>("gem.svg");
     }
 
     [Fact]

@@ -94,6 +94,32 @@ public sealed class TouchCameraTests : PlaygroundTest
         AssertNear(Vector3.Zero, GroundAt(Center));
     }
 
+    [Fact]
+    public void A_tilt_that_has_barely_begun_breaks_out_into_a_zoom()
+    {
+        Open();
+
+        Slide(2, (finger, progress) => Center + new Vector2(
+            (finger == 0 ? -1 : 1) * (80 + (100 * float.Max(progress - 0.5f, 0))), 32 * float.Min(progress, 0.5f)));
+        Lift();
+
+        Assert.Equal(57f, Angles.X, 0.1f);
+        Assert.InRange(Camera.CamZoom, 15f, 17f);
+    }
+
+    [Fact]
+    public void A_tilt_released_at_its_limit_can_spring_back_by_the_margin()
+    {
+        Open("TouchCamera: {enableOvertiltSpring: true}");
+        var up = new Vector2(0, 400);
+
+        Slide((Center - Aside, Center - Aside + up), (Center + Aside, Center + Aside + up));
+        Assert.Equal(45f, Angles.X, 0.1f);
+        Lift();
+
+        Assert.Equal(50f, Angles.X, 0.11f);
+    }
+
     [Theory]
     [InlineData(2, 0, 0)]
     [InlineData(40, 36, 40)]
@@ -135,6 +161,19 @@ public sealed class TouchCameraTests : PlaygroundTest
         Game.Host.IsPhone = true;
         Press(Key.One);
         Assert.Equal(30f, Camera.CamZoom, 0.01f);
+    }
+
+    [Fact]
+    public void A_held_key_steps_once_and_repeats_after_its_delay()
+    {
+        Open();
+        InputQueue.SetKey(Key.LeftAlt, true);
+        InputQueue.SetKey(Key.UpArrow, true);
+
+        Game.Run(0.45f);
+        Assert.Equal(65f, Angles.X, 0.1f);
+        Game.Run(0.3f);
+        Assert.Equal(90f, Angles.X, 0.1f);
     }
 
     [Theory]

@@ -6,7 +6,22 @@ namespace Lumora.Tests;
 
 public sealed class TouchInputTests : IDisposable
 {
-    private readonly TestGame game = new("test: {type: Scene, children: {Input: {extends: TouchInput}}}", ["content/input"]);
+    private readonly TestGame game = new(
+        """
+        test:
+          type: Scene
+          children:
+            Input: {extends: TouchInput}
+            Canvas:
+              Canvas: {}
+              children:
+                Panel:
+                  UIRect: {anchor: top-right, size: 100}
+                  Image: {}
+                  BlockInputOnPointerDown: {statusTouchOnLockedArea: TouchOnLockedArea}
+        """,
+        ["content/input"]);
+
     private readonly List<string> heard = [];
     private readonly List<(float Start, float Offset, float Delta)> drags = [];
     private readonly List<PinchData> pinches = [];
@@ -83,8 +98,8 @@ public sealed class TouchInputTests : IDisposable
     [Fact]
     public void A_touch_on_a_locked_area_is_no_gesture_and_the_next_one_is()
     {
-        game.Find<TouchInput>("Input").IsTouchOnLockedArea = true;
-        Hold(0.1f);
+        game.Drag(game.PointOf("Panel"), new Vector2(100, 100));
+        game.Step();
         Assert.Empty(heard);
 
         Hold(0.1f);

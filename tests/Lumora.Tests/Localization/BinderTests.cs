@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Rendering;
 using Engine.Testing;
 using Engine.UI;
@@ -15,6 +16,8 @@ public sealed class BinderTests : IDisposable
         Stern: {type: Font}
         Film: {type: VideoClip}
         Sausage: {type: Template}
+        Paint: {type: Material}
+        Gong: {type: AudioClip, tracks: [{}]}
         Scone: {type: Template}
         test:
           type: Scene
@@ -29,8 +32,13 @@ public sealed class BinderTests : IDisposable
             Snack: {LocaleTemplateComponent: {template: {en: Scone, de: Sausage}}}
             Sign: {MeshRenderer: {material: Skin}, LocaleRendererComponent: {localeTexture: {en: null, de: Checker}}}
             Wall: {MeshRenderer: {}, LocaleMaterialComponent: {variable: {en: {}, de: Skin}}}
+            Floor: {MeshRenderer: {}, LocaleSharedMaterialComponent: {variable: {en: {}, de: Skin}}}
+            Painter: {LocaleTextureMaterialComponent: {material: Paint, localeTexture: {en: null, de: Checker}}}
+            Heading: {Label: {}, LocaleRichTextFontComponent: {variable: {en: null, de: Stern}}}
+            Badge: {Image: {}, LocaleSpriteComponent: {variable: {en: null, de: gem.svg}}}
+            Voice: {AudioSource: {}, LocaleAudioClipComponent: {variable: {en: null, de: Gong}, component: .#AudioSource, property: clip}}
             Stray: {Label: {text: kept}, LocaleTextComponent: {variable: {en: lost}, component: .#Label, property: size}}
-        """);
+        """, ["content/ui/icons"]);
 
     public void Dispose() => game.Dispose();
 
@@ -81,6 +89,11 @@ public sealed class BinderTests : IDisposable
         Assert.StartsWith("Sausage", Assert.Single(game.Find("Snack").Transform.Children).Name);
         Assert.Equal("Checker", game.Find<Renderer>("Sign").Material.MainTexture?.Name);
         Assert.Same(Assets.Load<Material>("Skin"), game.Find<Renderer>("Wall").Material);
+        Assert.Same(Assets.Load<Material>("Skin"), game.Find<Renderer>("Floor").Material);
+        Assert.Equal("Checker", Assets.Load<Material>("Paint").MainTexture?.Name);
+        Assert.Equal("Stern", game.Find<Label>("Heading").Font?.Name);
+        Assert.Same(Assets.Load<Sprite>("gem.svg"), game.Find<Image>("Badge").Sprite);
+        Assert.Equal("Gong", game.Find<AudioSource>("Voice").Clip?.Name);
         Assert.Null(Assets.Load<Material>("Skin").MainTexture);
         Assert.Equal("kept", game.Find<Label>("Stray").Text);
     }

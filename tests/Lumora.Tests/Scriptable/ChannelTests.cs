@@ -141,6 +141,19 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public void A_request_lets_go_of_a_destroyed_answerer_when_the_next_one_comes()
+    {
+        var request = DataAsset.Create<ScriptableEventGetSceneObject>();
+        var (old, next) = (game.Find<Recorder>("A"), game.Find<Recorder>("B"));
+        request.OnRaised += old.Answer;
+        Objects.Destroy(old.SceneObject);
+        request.OnRaised -= old.Answer;
+        request.OnRaised += next.Answer;
+
+        Assert.Same(next, Assert.Single(request.GetAllObjects()));
+    }
+
+    [Fact]
     public void Raising_allocates_nothing()
     {
         var total = 0;
@@ -162,5 +175,7 @@ public sealed class ChannelTests : IDisposable
         public Action<int>? Heard { get; set; }
 
         public void Hear(int value) => Heard?.Invoke(value);
+
+        public SceneObject Answer() => SceneObject;
     }
 }

@@ -121,6 +121,16 @@ public sealed class AdTests
         }
     }
 
+    [Theory]
+    [InlineData("GR", true)]
+    [InlineData("NO", true)]
+    [InlineData("CH", false)]
+    public void The_economic_area_is_known_by_the_names_that_devices_report(string region, bool isInside)
+    {
+        using var game = new TestGame(configure: host => host.Region = region);
+        Assert.Equal(isInside, AdStatic.IsInEEA());
+    }
+
     [Fact]
     public void The_app_open_ad_skips_the_first_return()
     {

@@ -21,6 +21,18 @@ public sealed class AudioManagerTests : IDisposable
           children:
             Manager: {extends: AudioManager}
             Bee: {extends: SoundEffect, with: {sound: Drone, autoplay: true}, active: false}
+            Bell:
+              extends: SoundEffect
+              with: {sound: Blip}
+              SphereCollider: {isTrigger: true}
+              AudioOnEnterVolume: {tagDetect: Player}
+            Cat: {position: [9, 0, 0], SphereCollider: {}}
+            Hero: {tag: Player, position: [-9, 0, 0], SphereCollider: {}}
+            Lamp:
+              EventListenerAudio: {eventResponses: {scriptableEvent: PlaySfx, response: {target: ./Light, call: SetActive, arg: true}}}
+              EventListenerAudioHandle:
+                eventResponses: {scriptableEvent: StopSfx, response: {target: ./Light, call: SetActive, arg: false}}
+              children: {Light: {active: false}}
         """;
 
     private readonly TestGame game = new(Content, ["content/audio"]);
@@ -188,6 +200,19 @@ public sealed class AudioManagerTests : IDisposable
         bee.SetActive(true);
         game.Run(1f);
         Assert.Empty(Lent);
+    }
+
+    [Theory]
+    [InlineData("Hero", true)]
+    [InlineData("Cat", false)]
+    public void A_volume_sounds_for_its_tag_alone_and_listeners_hear_of_the_start_and_the_stop(string visitor, bool sounds)
+    {
+        game.Find(visitor).Transform.Position = Vector3.Zero;
+        game.Step(2);
+        Assert.Equal((sounds, sounds), (Playing is ["Short"], game.Find("Light").ActiveSelf));
+
+        game.Find<AudioComponent>("Bell").Stop();
+        Assert.False(game.Find("Light").ActiveSelf);
     }
 
     [Fact]

@@ -13,6 +13,10 @@ public class TransitionTests() : NavigationRig("""
             - partnerIdRegex: ^B$
               type: DataAsset
               uiTransitionAnimationSo: {type: SimpleUITransitionAnimationSO, delay: 1, duration: 1, beforeAlignment: Bottom}
+    Sliding:
+      type: Template
+      Popup: {animationContainer: {enterAnimations: {uiTransitionComponent: .}}}
+      SimpleUITransitionComponent: {duration: 1, ease: Linear, beforeAligment: Left, beforeAlpha: 0}
     """)
 {
     [Fact]
@@ -43,6 +47,27 @@ public class TransitionTests() : NavigationRig("""
         OpenPopup("Picky", animate: true);
         Game.Run(0.4f);
         Assert.Equal(startsAt, ((UIRect)Popups.Transform.Children[^1]).AnchoredPosition.Y, 1f);
+    }
+
+    [Fact]
+    public void An_animation_can_be_a_component_of_its_screen()
+    {
+        Popups.Push("Sliding", true, loadAsync: false);
+        Game.Run(0.5f);
+
+        var popup = Popups.GetComponentInChildren<Popup>()!;
+        Assert.Equal(-540, ((UIRect)popup.Transform).AnchoredPosition.X, 20f);
+        Assert.Equal(0.5f, AlphaOf(popup), 0.02f);
+    }
+
+    [Fact]
+    public void A_screen_without_any_animation_jumps_to_its_end()
+    {
+        Finish(RegisterSheet("A"));
+        var show = Sheets.Show("A", playAnimation: true);
+
+        Assert.True(show is { IsTerminated: true, HasError: false });
+        Assert.Equal(1, AlphaOf(Sheets.ActiveSheet!));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Lumora.Sound;
+using Lumora.Tests.Services;
+using Lumora.Tracking;
 using Lumora.UI;
 
 namespace Lumora.Tests.UI;
@@ -33,6 +36,26 @@ public class UIButtonTests
 
         Perform(game, gestures);
         Assert.Equal(answers, string.Join(' ', heard));
+    }
+
+    [Theory]
+    [InlineData("OnlySingleClick", "tt", 1, 1)]
+    [InlineData("Instant", "tt", 3, 2)]
+    [InlineData("Delayed", "tt...", 1, 0)]
+    [InlineData("LongClick", "[......]", 1, 0)]
+    [InlineData("Hold", "[.....]", 0, 0)]
+    public void Every_answer_but_a_hold_sounds_and_only_plain_clicks_are_tracked(string clickType, string gestures, int sounds, int events)
+    {
+        using var game = GameWith($$$"""
+            clickType: {{{clickType}}}, enabledSound: true, audioClick: {}, audioPlayEvent: Play, enabledTracking: true,
+                          trackingEvent: {scriptableTrackingFirebaseNoParamEvent: {eventName: tap}}
+            """);
+        game.Host.IsPhone = true;
+        var heard = 0;
+        Assets.Load<ScriptableEventAudio>("Play").OnRaised += sound => new AudioHandle(heard++, sound);
+
+        Perform(game, gestures);
+        Assert.Equal((sounds, events), (heard, Device.Events(Analytics.File).Length));
     }
 
     [Fact]
@@ -83,6 +106,7 @@ public class UIButtonTests
     }
 
     private static TestGame GameWith(string settings) => new($$"""
+        Play: {type: ScriptableEventAudio}
         test:
           type: Scene
           children:
