@@ -29,6 +29,24 @@ public sealed class LaunchTests : IDisposable
     public void Having_no_display_is_one_line_and_a_failure() => AssertFails("no display", "--data", folder.File("data"));
 
     [LinuxFact]
+    public void Broken_content_is_one_line_and_a_failure()
+    {
+        // The game reads the content that lies beside it, so a copy of the game is given a broken folder.
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            File.Copy(file, folder.File(Path.GetFileName(file)));
+        }
+
+        Directory.CreateSymbolicLink(folder.File("runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+        Directory.CreateDirectory(folder.File("content"));
+        File.WriteAllText(folder.File("content/broken.yaml"), "entry: [");
+        var copy = folder.File(Path.GetFileName(Game));
+        using var screen = VirtualScreen.Start();
+
+        AssertFails("broken.yaml", StartOn(screen.Display, "dotnet", [copy, "--data", folder.File("data")]));
+    }
+
+    [LinuxFact]
     public void A_signal_ends_the_game_in_order_and_saves_it()
     {
         using var screen = VirtualScreen.Start();
@@ -52,9 +70,12 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
-    private static void AssertFails(string hint, params string[] arguments)
+    private static void AssertFails(string hint, params string[] arguments) =>
+        AssertFails(hint, StartOn(display: "", "dotnet", [Game, .. arguments]));
+
+    private static void AssertFails(string hint, Process started)
     {
-        using var game = StartOn(display: "", "dotnet", [Game, .. arguments]);
+        using var game = started;
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         game.WaitForExit();
 
