@@ -10,11 +10,14 @@ public sealed class FrameRenderer
     private readonly RenderContext context;
     private readonly WorldBuffer world;
     private readonly SceneShaders shaders;
+    private readonly Uploads uploads;
     private readonly MeshDrawer meshes;
+    private readonly IndirectDrawer indirect;
     private readonly SkyDrawer sky;
     private readonly EffectDrawer effects;
     private readonly CanvasRenderer canvases;
     private readonly List<IRenderPass> passes = [];
+    private uint textureFrame;
 
     internal FrameRenderer(GL gl)
     {
@@ -22,7 +25,9 @@ public sealed class FrameRenderer
         context = new RenderContext(gl);
         world = new WorldBuffer(gl);
         shaders = new SceneShaders(gl);
-        meshes = new MeshDrawer(gl, shaders);
+        uploads = new Uploads(gl);
+        meshes = new MeshDrawer(gl, shaders, uploads);
+        indirect = new IndirectDrawer(gl, shaders, uploads);
         sky = new SkyDrawer(gl, shaders);
         effects = new EffectDrawer(gl, shaders);
         canvases = new CanvasRenderer(gl);
@@ -34,6 +39,9 @@ public sealed class FrameRenderer
     /// <summary>The triangles of the last frame.</summary>
     public int Triangles => context.Triangles;
 
+    /// <summary>The card for compute programs, or null where OpenGL 4.3 is missing. Nothing is set up until it is asked for.</summary>
+    public IGpu? Gpu => field ??= GlGpu.TryOpen(gl, uploads);
+
     /// <summary>Adds a pass after the others of its stage.</summary>
     public void Add(IRenderPass pass) => passes.Add(pass);
 
@@ -41,18 +49,25 @@ public sealed class FrameRenderer
 
     internal void Draw(Letterbox box)
     {
-        (context.Size, context.DrawCalls, context.Triangles) = (box.Size, 0, 0);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        (context.DrawCalls, context.Triangles) = (0, 0);
+        uploads.Sweep();
         gl.Disable(EnableCap.CullFace);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawTargetTextures();
+
+        context.Size = box.Size;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ClearColor(0.055f, 0.065f, 0.13f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (Camera.All.Count > 0)
+        if (Camera.Main is { } main)
         {
             world.Begin(box.Width, box.Height);
             for (var i = 0; i < Camera.All.Count; i++)
             {
-                DrawWorld(Camera.All[i], isFirst: i == 0);
+                if (Camera.All[i] is { Target: null } camera)
+                {
+                    DrawWorld(camera, isFirst: camera == main);
+                }
             }
 
             world.ShowAt(box.X, box.Y);
@@ -64,6 +79,22 @@ public sealed class FrameRenderer
         gl.Enable(EnableCap.Blend);
         canvases.DrawScreen(context);
         Run(RenderStage.Overlay);
+    }
+
+    private void DrawTargetTextures()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { IsDestroyed: false } target } camera)
+            {
+                const FramebufferTarget Frame = FramebufferTarget.Framebuffer;
+                gl.BindFramebuffer(Frame, textureFrame = textureFrame == 0 ? gl.GenFramebuffer() : textureFrame);
+                gl.FramebufferTexture2D(Frame, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, uploads.Of(target), 0);
+                gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+                context.Size = camera.PixelSize;
+                DrawWorld(camera, isFirst: true);
+            }
+        }
     }
 
     private void DrawWorld(Camera camera, bool isFirst)
@@ -82,6 +113,7 @@ public sealed class FrameRenderer
         var clearsColor = isFirst || camera.Background != CameraBackground.None;
         gl.Clear(ClearBufferMask.DepthBufferBit | (clearsColor ? ClearBufferMask.ColorBufferBit : 0));
         meshes.Draw(context, opaque: true);
+        indirect.Draw(context, camera);
         Run(RenderStage.Opaque);
 
         gl.DepthMask(false);

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Rendering;
 
 namespace Engine.Desktop;
 
@@ -17,6 +18,8 @@ public sealed class DesktopHost(GameWindow window) : Host
         get => window.Clipboard;
         set => window.Clipboard = value;
     }
+
+    public override IGpu? Gpu => base.Gpu ?? window.Renderer.Gpu;
 
     /// <summary>Follows the window, which only the player resizes.</summary>
     public override Vector2 ViewportSize

@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>Keeps what was uploaded for each asset, and frees what has not been drawn for a long while.</summary>
+/// <summary>Keeps what was uploaded for each asset, and frees what is destroyed or has not been drawn for a long while.</summary>
 internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload, Action<TUpload> free)
     where TAsset : class
 {
@@ -29,7 +29,7 @@ internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload, Ac
         sweeps++;
         foreach (var (asset, entry) in entries)
         {
-            if (sweeps - entry.LastUsed > SweepsToKeep)
+            if (sweeps - entry.LastUsed > SweepsToKeep || asset is EngineObject { IsDestroyed: true })
             {
                 Drop(asset);
             }

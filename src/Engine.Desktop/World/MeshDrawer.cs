@@ -1,25 +1,18 @@
 using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
-using Texture = Engine.Rendering.Texture;
 
 namespace Engine.Desktop;
 
 /// <summary>Draws the batches of a draw list, one instanced call each.</summary>
-internal sealed unsafe class MeshDrawer(GL gl, SceneShaders shaders)
+internal sealed unsafe class MeshDrawer(GL gl, SceneShaders shaders, Uploads uploads)
 {
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint instanceTexture = gl.GenTexture();
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), mesh => mesh.Dispose());
-    private readonly GpuCache<Texture, uint> textures = new(
-        texture => gl.CreateTexture<Color>(texture.Width, texture.Height, PixelFormat.Rgba, PixelType.Float, texture.Pixels),
-        gl.DeleteTexture);
 
     public void Upload(DrawList list)
     {
-        meshes.Sweep();
-        textures.Sweep();
         gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer);
         gl.BufferData<Vector4>(BufferTargetARB.TextureBuffer, CollectionsMarshal.AsSpan(list.InstanceData), BufferUsageARB.StreamDraw);
     }
@@ -43,12 +36,7 @@ internal sealed unsafe class MeshDrawer(GL gl, SceneShaders shaders)
 
     private void DrawBatch(RenderContext context, DrawBatch batch)
     {
-        if (meshes.Get(batch.Mesh).Version != batch.Mesh.Version)
-        {
-            meshes.Drop(batch.Mesh);
-        }
-
-        var mesh = meshes.Get(batch.Mesh);
+        var mesh = uploads.Of(batch.Mesh);
         var program = UseMaterial(batch.Material);
         program.Set("first", batch.First);
         program.Set("stride", batch.Stride);
@@ -67,7 +55,7 @@ internal sealed unsafe class MeshDrawer(GL gl, SceneShaders shaders)
         program.Set("blend", new Vector2(material.Fogged ? 1 : 0, material.Blending == Blending.Additive ? 0 : 1));
         if (material.MainTexture is { } texture)
         {
-            gl.BindTexture(TextureTarget.Texture2D, textures.Get(texture));
+            gl.BindTexture(TextureTarget.Texture2D, uploads.Of(texture));
         }
 
         if (material.TwoSided)

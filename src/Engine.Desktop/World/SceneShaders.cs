@@ -13,10 +13,13 @@ internal sealed class SceneShaders(GL gl)
     private readonly uint buffer = gl.GenBuffer();
 
     /// <summary>Builds both stages from one file, in which VERTEX tells them apart.</summary>
-    public ShaderProgram Build(string name, string defines = "")
+    public ShaderProgram Build(string name, string defines = "") => BuildFrom(Read(name), defines);
+
+    /// <summary>Does the same for a given text, after the lines of <paramref name="header"/>.</summary>
+    public ShaderProgram BuildFrom(string text, string header)
     {
-        var source = defines + Read("scene") + Read(name);
-        var program = new ShaderProgram(gl, "#define VERTEX\n" + source, source);
+        var source = Read("scene") + text;
+        var program = new ShaderProgram(gl, header + "#define VERTEX\n" + source, header + source);
         gl.UniformBlockBinding(program.Handle, gl.GetUniformBlockIndex(program.Handle, "Scene"), SceneBinding);
         return program;
     }

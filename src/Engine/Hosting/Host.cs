@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Audio;
+using Engine.Rendering;
 
 namespace Engine;
 
@@ -28,6 +29,9 @@ public abstract class Host
 
     /// <summary>Where sound goes; without one the game plays on in silence.</summary>
     public AudioOutput? Audio { get; set; }
+
+    /// <summary>The graphics card, where there is one that runs compute programs.</summary>
+    public virtual IGpu? Gpu { get; set; }
 
     /// <summary>The calendar clock in the player's time zone.</summary>
     public virtual DateTime Now => DateTime.Now;

@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Particles;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -17,7 +18,8 @@ public static class FrameLoop
     public static LoopPhase CreateDefault() => Phase<LoopPhase>(
         Phase<Phases.TimeUpdate>(
             new LoopPhase(typeof(Time), Runtime.AdvanceClock),
-            new LoopPhase(typeof(DebugLines), DebugLines.Expire)),
+            new LoopPhase(typeof(DebugLines), DebugLines.Expire),
+            new LoopPhase(typeof(IndirectDraw), IndirectDraw.Expire)),
         Phase<Phases.Initialization>(
             new LoopPhase(typeof(Scenes), Scenes.RunPending)),
         Phase<Phases.EarlyUpdate>(

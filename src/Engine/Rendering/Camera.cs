@@ -36,15 +36,18 @@ public sealed class Camera : SceneComponent
 
     static Camera() => Runtime.OnReset(Live.Clear);
 
-    /// <summary>The first enabled camera in drawing order; among equals, the one enabled last.</summary>
-    public static Camera? Main => Live.Count > 0 ? Live[0] : null;
+    /// <summary>The first enabled camera that draws to the screen, in drawing order; among equals, the one enabled last.</summary>
+    public static Camera? Main => Live.Find(static camera => camera.Target is null);
 
     /// <summary>The enabled cameras, in drawing order.</summary>
     public static IReadOnlyList<Camera> All => Live;
 
     public int Order => order;
 
-    public Vector2 PixelSize => Runtime.Host.ViewportSize;
+    /// <summary>The texture that the camera draws into in place of the screen, before any camera draws to the screen.</summary>
+    public TargetTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Runtime.Host.ViewportSize : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 

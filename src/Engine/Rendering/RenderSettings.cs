@@ -40,6 +40,9 @@ public static class RenderSettings
     /// </summary>
     public static PropertyBlock Globals { get; } = new();
 
+    /// <summary>What programs read as "_Time": scaled and real seconds so far, then the same two for the last frame.</summary>
+    public static Vector4 ShaderTime => new(Time.Now, Time.UnscaledNow, Time.Delta, Time.UnscaledDelta);
+
     /// <summary>The sky in effect: <see cref="Skybox"/>, or a clear day.</summary>
     public static SkyMaterial Sky => Skybox as SkyMaterial ?? (defaultSky ??= new SkyMaterial());
 

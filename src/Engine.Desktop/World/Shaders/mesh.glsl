@@ -18,9 +18,7 @@ vec4 shade(vec4 base, vec4 cover, vec3 normal, vec3 view) {
   vec3 n = normal * inversesqrt(max(dot(normal, normal), 1e-12));
   vec3 v = normalize(view);
   float edge = 1.0 - min(abs(dot(n, v)), 1.0);
-  vec3 light = mix(ambientGround.rgb, ambientSky.rgb, n.y * 0.5 + 0.5)
-    + sunColor.rgb * smoothstep(-0.25, 0.95, dot(n, sunDirection.xyz));
-  vec3 shaded = base.rgb * light + rimColor.rgb * (surface.y * edge * edge * edge);
+  vec3 shaded = base.rgb * lightOn(n) + rimColor.rgb * (surface.y * edge * edge * edge);
 #ifdef PER_PIXEL
   shaded += surface.x * smoothstep(0.93, 0.995, dot(n, normalize(v + sunDirection.xyz)));
 #endif

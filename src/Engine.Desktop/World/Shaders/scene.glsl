@@ -22,6 +22,11 @@ layout(std140) uniform Scene {
 out vec4 result;
 #endif
 
+vec3 lightOn(vec3 unitNormal) {
+  return mix(ambientGround.rgb, ambientSky.rgb, unitNormal.y * 0.5 + 0.5)
+    + sunColor.rgb * smoothstep(-0.25, 0.95, dot(unitNormal, sunDirection.xyz));
+}
+
 vec3 skyToward(vec3 direction) {
   float height = clamp(direction.y * inversesqrt(dot(direction, direction)) / zenith.w, 0.0, 1.0);
   return mix(horizon.rgb, zenith.rgb, height * height * (3.0 - 2.0 * height));

@@ -6,6 +6,11 @@ public sealed class PropertyBlock
     private readonly Dictionary<int, Vector4> values = [];
     private readonly Dictionary<int, Texture?> textures = [];
 
+    // Only blocks that feed programs of their own need these.
+    private Dictionary<int, int>? integers;
+    private Dictionary<int, Matrix4x4>? matrices;
+    private Dictionary<int, GpuBuffer>? buffers;
+
     public void SetColor(int id, Color color) => values[id] = new Vector4(color.R, color.G, color.B, color.A);
 
     public void SetColor(string name, Color color) => SetColor(ShaderProperty.Id(name), color);
@@ -22,6 +27,12 @@ public sealed class PropertyBlock
 
     public void SetTexture(string name, Texture? texture) => SetTexture(ShaderProperty.Id(name), texture);
 
+    public void SetInt(int id, int value) => (integers ??= [])[id] = value;
+
+    public void SetMatrix(int id, in Matrix4x4 value) => (matrices ??= [])[id] = value;
+
+    public void SetBuffer(int id, GpuBuffer buffer) => (buffers ??= [])[id] = buffer;
+
     public Color GetColor(int id, Color fallback = default) => values.TryGetValue(id, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : fallback;
 
     public float GetFloat(int id, float fallback = 0) => values.TryGetValue(id, out var value) ? value.X : fallback;
@@ -30,10 +41,17 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(int id) => textures.GetValueOrDefault(id);
 
+    public int? GetInt(int id) => integers is not null && integers.TryGetValue(id, out var value) ? value : null;
+
+    public Matrix4x4? GetMatrix(int id) => matrices is not null && matrices.TryGetValue(id, out var value) ? value : null;
+
+    public GpuBuffer? GetBuffer(int id) => buffers?.GetValueOrDefault(id);
+
     public void Clear()
     {
         values.Clear();
         textures.Clear();
+        (integers, matrices, buffers) = (null, null, null);
     }
 
     /// <summary>Replaces every value of this block by those of <paramref name="source"/>.</summary>
@@ -54,5 +72,9 @@ public sealed class PropertyBlock
         {
             textures[id] = texture;
         }
+
+        integers = source.integers?.ToDictionary();
+        matrices = source.matrices?.ToDictionary();
+        buffers = source.buffers?.ToDictionary();
     }
 }

@@ -11,6 +11,7 @@ public static class ShaderProperty
     public static readonly int FogColor = Id("_FogColor");
     public static readonly int FogHeight = Id("_FogHeight");
     public static readonly int FogFade = Id("_FogFade");
+    public static readonly int Time = Id("_Time");
 
     public static int Id(string name)
     {

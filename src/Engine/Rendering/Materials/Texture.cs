@@ -10,5 +10,5 @@ public class Texture : DataAsset
     [Authored]
     public Color[] Pixels { get; init; } = [Color.White];
 
-    public int Height => Pixels.Length / Width;
+    public virtual int Height => Pixels.Length / Width;
 }
