@@ -4,4 +4,5 @@ using Playtest;
 return new RootCommand("Plays the real game and content without a player, and reports in one line of JSON.")
 {
     LookVerb.Command(),
+    FoliageVerb.Command(),
 }.Parse(args).Invoke();
