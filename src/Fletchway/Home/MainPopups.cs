@@ -6,7 +6,7 @@ namespace Fletchway;
 /// <summary>Opens the popups of the home screens, one of a kind at a time.</summary>
 internal static class MainPopups
 {
-    /// <summary>Pushes the popup whose address is its type's name; null when another is just coming or going, or it is already open.</summary>
+    /// <summary>Pushes the popup whose address is its type's name; null during a transition, or if it is already open.</summary>
     public static AsyncProcessHandle? Open<T>(bool playAnimation, Action<T> onLoad)
         where T : Popup
     {

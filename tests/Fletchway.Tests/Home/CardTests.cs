@@ -1,3 +1,4 @@
+using Engine.UI;
 using Lumora;
 using Lumora.SceneFlow;
 using Lumora.Tracking;
@@ -125,6 +126,21 @@ public class CardTests
         Assert.Null(Card("CardLucky").ActionChangeCount);
     }
 
+    [Fact]
+    public void The_tab_in_view_follows_a_change_of_language()
+    {
+        using var game = AtTheCards(gems: 0);
+
+        UserData.SetCurrentLanguage("de");
+        UserData.LoadLanguageSetting(detectDeviceLanguage: false);
+        Assert.Equal("Stärke", Eyes.Read("CollectionCard/Name"));
+
+        game.Hand.Tap("TabBar/Shop");
+        UserData.SetCurrentLanguage("es");
+        UserData.LoadLanguageSetting(detectDeviceLanguage: false);
+        Assert.Equal("Cofre de madera", Eyes.Read("Wooden/Name"));
+    }
+
     private static PlayedGame AtTheCards(int gems, params (string Address, int Copies)[] held)
     {
         var game = new PlayedGame(() =>
@@ -140,7 +156,7 @@ public class CardTests
 
     private static CardSkillData Card(string address) => Assets.Load<CardSkillData>(address);
 
-    private static IEnumerable<string> Words(CardSkillItemUI row) => row.GetComponentsInChildren<Engine.UI.Label>().Select(label => label.Text);
+    private static IEnumerable<string> Words(CardSkillItemUI row) => row.GetComponentsInChildren<Label>().Select(label => label.Text);
 
     private static CardSkillItemUI Row(string name) => Objects.FindAll<CardSkillItemUI>().Single(row => Words(row).Contains(name));
 

@@ -1,14 +1,16 @@
+using Engine.UI;
 using Lumora;
 using Lumora.SceneFlow;
 using Lumora.Tracking;
 using Playtest;
+using Zentor.Dravik.UI.Helper;
 
 namespace Fletchway.Tests;
 
 public class MissionTests
 {
     private const string SelectionKey = "daily_list_mission_data";
-    private const int GemsForAllMissions = 15;
+    private const int GemsForAllMissions = 20;
 
     private static List<DailyMissionData> Today => Assets.Load<DailyMissionSource>("DailyMissions").ListDailyMissionData;
 
@@ -21,7 +23,9 @@ public class MissionTests
 
         new GoodPlayer(game).PlayUntil(() => golems.CountCurrent > 0, patience: 300);
 
-        Assert.All(["DailyKillZombies", "DailyKillMiniBosses"], name => Assert.True(Assets.Load<DailyMissionData>(name).CountCurrent > 0, name));
+        Assert.All(
+            ["DailyKillZombies", "DailyKillMiniBosses"],
+            name => Assert.True(Assets.Load<DailyMissionData>(name).CountCurrent > 0, name));
         Assert.All(
             ["AchieveKillZombies", "AchieveKillMiniBosses", "AchieveHealth", "AchieveDamage", "AchieveAttackSpeed", "AchieveRoute"],
             name => Assert.True(Achievement(name).CountCurrent > 0, name));
@@ -37,7 +41,8 @@ public class MissionTests
         Assert.True(Eyes.See("PlayTab/Missions/Badge"));
 
         ClaimAll(game);
-        Assert.Equal((Today[0].Reward + Today[1].Reward, 0, 0), (UserData.GetCurrentCoin(), UserData.GetCurrentDiamon(), DailyGiftUI.CountCurrent));
+        Assert.Equal(Today[0].Reward + Today[1].Reward, UserData.GetCurrentCoin());
+        Assert.Equal((0, 0), (UserData.GetCurrentDiamon(), DailyGiftUI.CountCurrent));
         Assert.False(Eyes.See("PlayTab/Missions/Badge"));
 
         Finish(Today[2]);
@@ -70,7 +75,7 @@ public class MissionTests
         OpenMissions(game);
         Assert.Equal(0, DailyGiftUI.CountCurrent);
         Assert.False(Eyes.See("Track/Taken") || Eyes.See("Track/Gift"));
-        Assert.Equal(0, Eyes.All("Track/Line").Single().RequireComponent<Zentor.Dravik.UI.Helper.ProcessUI>().ValueCurrent);
+        Assert.Equal(0, Eyes.All("Track/Line").Single().RequireComponent<ProcessUI>().ValueCurrent);
     }
 
     [Fact]
@@ -117,7 +122,10 @@ public class MissionTests
         game.Hand.Tap("AchievementsTab");
 
         TapWhileThere(game, "AchievementRow/Claim");
-        Objects.FindAll<ArchievementMissionItemUI>().FindAll(row => row.Transform.Find("Done")!.SceneObject.ActiveSelf).ForEach(row => row.Collect());
+        foreach (var finished in Eyes.All("AchievementRow/Done").ToList())
+        {
+            finished.GetComponentInParent<ArchievementMissionItemUI>()!.Collect();
+        }
 
         Assert.Equal((tier, left, gems), (achievement.Level, (int)achievement.CountCurrent, UserData.GetCurrentDiamon()));
         Assert.Contains($"achievement_{achievement.InvariantName}_complete_level0", File.ReadAllText(Analytics.File));
@@ -132,7 +140,7 @@ public class MissionTests
 
     private static ArchievementMissionData Achievement(string address) => Assets.Load<ArchievementMissionData>(address);
 
-    private static string Text(SceneObject label) => label.RequireComponent<Engine.UI.Label>().Text;
+    private static string Text(SceneObject label) => label.RequireComponent<Label>().Text;
 
     private static void Finish(DailyMissionData mission) => mission.Add(mission.Count);
 

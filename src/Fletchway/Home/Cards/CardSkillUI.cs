@@ -1,3 +1,4 @@
+using Lumora.Localization;
 using Lumora.SceneFlow;
 
 namespace Fletchway;
@@ -41,6 +42,7 @@ public class CardSkillUI : GameCanvasUI
     protected override void OnEnabled()
     {
         UpdateNoti();
+        Locale.Instance.OnLocaleChangedEvent += OnLocaleChanged;
         UserData.ActionChangeDiamonValue += OnCountChanged;
         source.ListData.ForEach(card => card.ActionChangeCount += OnCountChanged);
     }
@@ -48,9 +50,19 @@ public class CardSkillUI : GameCanvasUI
     protected override void OnDisabled()
     {
         isShowed = false;
+        Locale.Instance.OnLocaleChangedEvent -= OnLocaleChanged;
         UserData.ActionChangeDiamonValue -= OnCountChanged;
         source.ListData.ForEach(card => card.ActionChangeCount -= OnCountChanged);
     }
 
     private void OnCountChanged(int count) => UpdateNoti();
+
+    private void OnLocaleChanged(object? sender, LocaleChangedEventArgs change)
+    {
+        if (isShowed)
+        {
+            colectionUI.DefaultUI();
+            colectionUI.UpdateUI();
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Lumora.Localization;
 
 namespace Fletchway;
 
@@ -19,6 +20,13 @@ public class ChestUI : GameComponent
 
     public void Open() => MainPopups.Open<ComfirmPurchaseChestPopup>(playAnimation: false, popup => popup.UpdateUI(data));
 
-    // Each time it is shown, since the language may have changed.
-    protected override void OnEnabled() => UpdateUI();
+    protected override void OnEnabled()
+    {
+        UpdateUI();
+        Locale.Instance.OnLocaleChangedEvent += OnLocaleChanged;
+    }
+
+    protected override void OnDisabled() => Locale.Instance.OnLocaleChangedEvent -= OnLocaleChanged;
+
+    private void OnLocaleChanged(object? sender, LocaleChangedEventArgs change) => UpdateUI();
 }

@@ -31,7 +31,7 @@ public class DailyMissionSource : DataAsset
     public bool IsCanCollect => ListDailyMissionData.Exists(mission => !mission.IsClaimed && mission.IsCanCollect);
 
     public void Load() =>
-        listMissionData = [.. Data.Load<List<string>>(SelectionKey, []).Select(id => ListData.Find(each => each.ID == id)).OfType<DailyMissionData>()];
+        listMissionData = [.. Data.Load<List<string>>(SelectionKey, []).SelectMany(id => ListData.Where(each => each.ID == id))];
 
     public void Save() => Data.Save(SelectionKey, listMissionData.ConvertAll(mission => mission.ID));
 
