@@ -15,11 +15,11 @@ public class SettingUI : GameComponent
     [Authored] private ScriptableEventAudioHandle eventResumeMusic = null!;
     [Authored] private ScriptableEventNoParam eventStopAllSfx = null!;
 
-    public void OnButtonMusicPressed() => (Flip(musicVolume, music) ? eventResumeMusic : eventPauseMusic).Raise(AudioHandle.invalid);
+    public void OnButtonMusicPressed() => (Flip(musicVolume) ? eventResumeMusic : eventPauseMusic).Raise(AudioHandle.invalid);
 
     public void OnButtonSoundPressed()
     {
-        if (!Flip(sfxVolume, sound))
+        if (!Flip(sfxVolume))
         {
             eventStopAllSfx.Raise();
         }
@@ -31,26 +31,35 @@ public class SettingUI : GameComponent
         vibrate.UpdateUI(Vibration.EnableVibration);
     }
 
-    protected override void OnCreated() => UpdateUI();
-
-    // The settings popup changes the same values while this panel is hidden.
-    protected override void OnEnabled() => UpdateUI();
-
-    private static bool IsOn(FloatVariable volume) => Lumora.Math.Approximately(volume.Value, 1);
-
-    /// <summary>Switches a volume between 1 and 0, and tells whether it is now on.</summary>
-    private static bool Flip(FloatVariable volume, ObjActive look)
-    {
-        var isOn = !IsOn(volume);
-        look.UpdateUI(isOn);
-        volume.Value = isOn ? 1 : 0;
-        return isOn;
-    }
-
-    private void UpdateUI()
+    public void UpdateUI()
     {
         music.UpdateUI(IsOn(musicVolume));
         sound.UpdateUI(IsOn(sfxVolume));
         vibrate.UpdateUI(Vibration.EnableVibration);
     }
+
+    // The settings popup changes the same volumes.
+    protected override void OnEnabled()
+    {
+        musicVolume.OnValueChanged += OnVolumeChanged;
+        sfxVolume.OnValueChanged += OnVolumeChanged;
+        UpdateUI();
+    }
+
+    protected override void OnDisabled()
+    {
+        musicVolume.OnValueChanged -= OnVolumeChanged;
+        sfxVolume.OnValueChanged -= OnVolumeChanged;
+    }
+
+    private static bool IsOn(FloatVariable volume) => Lumora.Math.Approximately(volume.Value, 1);
+
+    /// <summary>Switches a volume between 1 and 0, and tells whether it is now on.</summary>
+    private static bool Flip(FloatVariable volume)
+    {
+        volume.Value = IsOn(volume) ? 0 : 1;
+        return IsOn(volume);
+    }
+
+    private void OnVolumeChanged(float volume) => UpdateUI();
 }

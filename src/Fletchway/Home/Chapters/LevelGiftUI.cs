@@ -22,7 +22,6 @@ public class LevelGiftUI : GameComponent
 
     public void UpdateUI()
     {
-        scrollRect.NormalizedPosition = scrollRect.NormalizedPosition with { X = 0 };
         content.RemoveAllChildren(force: true);
         foreach (var gift in data.ListData)
         {
@@ -31,6 +30,10 @@ public class LevelGiftUI : GameComponent
             item.Initialize(gift);
             item.ShowDecor(gift != data.ListData[^1]);
         }
+
+        // Where the strip starts depends on its new length.
+        ((UIRect)Transform).LayOutNow();
+        scrollRect.NormalizedPosition = scrollRect.NormalizedPosition with { X = 0 };
     }
 
     public void OnClaimItem(LevelGiftItemUI item)
