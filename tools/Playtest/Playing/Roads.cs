@@ -48,6 +48,14 @@ internal static class Roads
         sitting.Reach("intro");
     }
 
+    /// <summary>Answers the intro's prompt to steer, and watches the rest of it.</summary>
+    public static void WatchIntro(this Sitting sitting)
+    {
+        sitting.RunUntil(() => Eyes.See("SwipeTutorial/Board"));
+        sitting.Hand.Tap("SwipeTutorial");
+        sitting.ReachMenu();
+    }
+
     /// <summary>Follows the tutorials, watches the unlocks and closes the rating panel, until the menu has nothing more to say.</summary>
     public static void SettleMenu(this Sitting sitting)
     {
