@@ -4,6 +4,7 @@ using Playtest;
 return new RootCommand("Plays the real game and content without a player, and reports in one line of JSON.")
 {
     RunVerb.Command(),
+    JourneyVerb.Command(),
     LookVerb.Command(),
     FoliageVerb.Command(),
 }.Parse(args).Invoke();

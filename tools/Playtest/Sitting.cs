@@ -44,6 +44,9 @@ internal class Sitting : IDisposable
     /// <summary>The real time that each step covers.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
 
+    /// <summary>Draws one frame in so many, if there is a window; 0 draws only when asked.</summary>
+    public int DrawEvery { get; set; }
+
     /// <summary>Starts the game, or starts it again on the same data folder.</summary>
     public void Launch(int seed, string? firstScene = "entry", params string[] moreContent) => Runtime.Start(Host, launched = new RuntimeOptions
     {
@@ -65,6 +68,10 @@ internal class Sitting : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Runtime.Step(FrameLength);
+            if (DrawEvery > 0 && Time.FrameCount % DrawEvery == 0)
+            {
+                Draw();
+            }
         }
     }
 

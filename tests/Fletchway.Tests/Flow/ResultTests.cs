@@ -116,8 +116,8 @@ public class ResultTests
         var game = new PlayedGame(() => Roads.Season(chaptersWon), isPhone: isPhone);
         game.ReachMenu();
         game.PressPlay();
-        game.Hand.Tap("Bonus/Go");
-        game.RunUntil(() => Time.Scale > 0);
+        var pastTheOpeningPanels = Time.Now + 2;
+        new RunPlayer(game).PlayUntil(() => Time.Now > pastTheOpeningPanels);
         Objects.FindFirst<LevelMap>()!.SceneObject.SetActive(false);
         Assets.Load<BannerVariable>("BannerAd").Context().Destroy();
         Assets.Load<FloatVariable>("RunCoins").Value = 37.9f;

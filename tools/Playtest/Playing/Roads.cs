@@ -84,16 +84,19 @@ internal static class Roads
     }
 
     /// <summary>Takes the plain reward of the win or lose screen, sits through an ad if one comes, and arrives in the menu.</summary>
-    public static void LeaveResult(this Sitting sitting)
+    /// <returns>Whether there was an ad.</returns>
+    public static bool LeaveResult(this Sitting sitting)
     {
         sitting.Hand.Tap(Eyes.See("WinPopup") ? "WinPopup/Continue" : "LosePopup/Replay");
         sitting.RunUntil(() => Eyes.InScene("menu") || Eyes.See("AdCard"));
-        if (Eyes.See("AdCard"))
+        var isAdShown = Eyes.See("AdCard");
+        if (isAdShown)
         {
             sitting.Hand.Tap("AdCard/Close");
         }
 
         sitting.ReachMenu();
+        return isAdShown;
     }
 
     private static bool IsShowing(string scene) => Eyes.InScene(scene) && !Eyes.InScene("launcher") && !Eyes.See("SceneTransitionPopup");

@@ -6,7 +6,7 @@ namespace Lumora.Scriptable;
 public class BindComparisonToInspectorEvent : SceneComponent
 {
     [Authored] private CustomVariableType type = CustomVariableType.None;
-    [Authored] private BoolVariable? boolVariable;
+    [Authored] private ScriptableVariable<bool>? boolVariable;
     [Authored] private BoolReference? boolComparer;
     [Authored] private IntVariable? intVariable;
     [Authored] private IntReference? intComparer;

@@ -1,0 +1,167 @@
+using System.Runtime.CompilerServices;
+using Fletchway;
+using Lumora.Monetization;
+using Lumora.Monetization.Mediation;
+using Lumora.SceneFlow;
+using Lumora.Scriptable;
+
+namespace Playtest;
+
+/// <summary>The legs of a newcomer's first sitting, in order. Each one checks what it should have led to.</summary>
+internal sealed class Journey(Sitting sitting, string? shotFolder = null)
+{
+    private const int MostRuns = 6;
+
+    private int shots;
+
+    private static int RunCoins => (int)Assets.Load<FloatVariable>("RunCoins").Value;
+
+    private static int HealthLevel => Assets.Load<PlayerStatUpgradeBaseSource>("HeroTalents").ListData[0].Level;
+
+    private static (int Coins, int Health, string Chapters, int ChapterInView) Progress => (
+        UserData.GetCurrentCoin(),
+        HealthLevel,
+        string.Join(' ', LevelInfoResources.Instance.ListData.Select(chapter => (chapter.IsUnlock, chapter.IsCompeted))),
+        Objects.FindFirst<ScrollSnapRect>()!.CurrentPage);
+
+    private Hand Hand => sitting.Hand;
+
+    public void Arrive()
+    {
+        sitting.ReachIntro();
+        Shoot("intro");
+        sitting.WatchIntro();
+        sitting.SettleMenu();
+        Shoot("menu");
+    }
+
+    public void Lose()
+    {
+        sitting.PressPlay();
+        Expect(!new RunPlayer(sitting).Play().IsWin);
+        AwaitResult("LosePopup");
+        if (sitting.Host.IsPhone)
+        {
+            DoubleCoinsAtThirdTry();
+        }
+        else
+        {
+            Collect();
+        }
+    }
+
+    /// <summary>The tutorials lead there, once the first run's coins are in the wallet.</summary>
+    public void BuyTalent()
+    {
+        sitting.Run(0.5f);
+        Shoot("tutorial");
+        sitting.SettleMenu();
+        Expect(HealthLevel == 2);
+    }
+
+    /// <summary>Plays the first chapter, spending in between, until it is won; gives the number of runs that took.</summary>
+    public int Win()
+    {
+        for (var run = 1; run <= MostRuns; run++)
+        {
+            SpendOnDamage();
+            sitting.PressPlay();
+            var isWin = new GoodPlayer(sitting).Play().IsWin;
+            AwaitResult(isWin ? "WinPopup" : "LosePopup");
+            Collect();
+            sitting.SettleMenu();
+            if (isWin)
+            {
+                Shoot("chapter-2");
+                Expect(Progress.ChapterInView == 1 && Eyes.CanTap("PlayTab/Start/Play"));
+                return run;
+            }
+        }
+
+        throw new MissedGoalException($"The first chapter was not won in {MostRuns} runs.");
+    }
+
+    public void ComeBack()
+    {
+        var left = Progress;
+        sitting.Relaunch();
+        sitting.ReachMenu();
+        Shoot("relaunch");
+        Expect(Progress == left && left.Coins > 0);
+        Expect(Eyes.Read("Wallet/Coins") == "{0}".Fill(left.Coins));
+    }
+
+    private static void Expect(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+        {
+            throw new MissedGoalException($"Expected: {what}");
+        }
+    }
+
+    private void AwaitResult(string popup)
+    {
+        sitting.RunUntil(() => Eyes.See(popup));
+        sitting.Run(1.5f);
+        Shoot(popup);
+    }
+
+    private void Collect()
+    {
+        var due = UserData.GetCurrentCoin() + RunCoins;
+        if (sitting.Host.IsPhone)
+        {
+            // The player lingers until an interstitial is due.
+            sitting.Host.Calendar += TimeSpan.FromMinutes(5);
+        }
+
+        var sawAd = sitting.LeaveResult();
+        Expect(sawAd == sitting.Host.IsPhone && UserData.GetCurrentCoin() == due);
+    }
+
+    private void DoubleCoinsAtThirdTry()
+    {
+        var (before, earned) = (UserData.GetCurrentCoin(), RunCoins);
+        Hand.Tap("LosePopup/Double");
+        Hand.Tap("AdCard/Close");
+
+        AdMediation.FailingShows.Add(AdKind.Rewarded);
+        Hand.Tap("LosePopup/Double");
+        sitting.Run(3);
+        AdMediation.FailingShows.Clear();
+        Expect(UserData.GetCurrentCoin() == before && Eyes.CanTap("LosePopup/Replay"));
+
+        sitting.RunUntil(() => !Eyes.See("LosePopup/Double/Fetching"));
+        Hand.Tap("LosePopup/Double");
+        sitting.RunUntil(() => Eyes.See("AdCard/Finished"));
+        Shoot("ad");
+        Hand.Tap("AdCard/Close");
+        sitting.ReachMenu();
+        Expect(UserData.GetCurrentCoin() == before + (2 * earned));
+    }
+
+    private void SpendOnDamage()
+    {
+        while (Hand.TryTap("ChapterGift/Claim"))
+        {
+            sitting.Run(0.3f);
+        }
+
+        Hand.Tap("TabBar/Talents");
+        Hand.Tap("Kinds/Bow");
+        while (Hand.TryTap("BowTalents/Upgrade"))
+        {
+            sitting.Run(0.3f);
+        }
+
+        Hand.Tap("TabBar/Chapters");
+    }
+
+    private void Shoot(string name)
+    {
+        if (shotFolder is not null)
+        {
+            sitting.SaveShot(shotFolder, $"{++shots:00}-{name}");
+        }
+    }
+}
