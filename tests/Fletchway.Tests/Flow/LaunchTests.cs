@@ -161,10 +161,47 @@ public class LaunchTests
         Assert.Equal(wentToStore, Eyes.See("UpdatePopup"));
     }
 
+    [Fact]
+    public void Without_a_required_connection_the_notice_opens_once_and_returns_after_it_is_closed()
+    {
+        using var game = new TestGame(
+            """
+            TessarSettings: {type: TessarSettings, requireInternet: true}
+            DefaultTransitionSetting: {type: DefaultTransitionSetting, assetLoader: {type: AddressedAssetLoaderObject}}
+            Notice: {type: Template, Popup: {}}
+            start:
+              type: Scene
+              children:
+                Watch:
+                  Canvas: {}
+                  PopupContainer: {displayName: PersistentPopupContainer, overridePopupTemplate: {type: Template, PopupBackdrop: {}}}
+                  RuntimeInitializer: {initializes: .}
+                  RequireInternetInitialization: {popupNoInternet: Notice}
+            """,
+            configure: host => host.Http = new HttpClient(new NoNetwork()));
+        Scenes.Load("start");
+        var container = game.Find<PopupContainer>("Watch");
+
+        game.Run(16);
+        Assert.Equal(["Notice"], container.OrderedPopupIds);
+
+        container.Pop(playAnimation: false);
+        game.Run(1);
+        Assert.Empty(container.Popups);
+        game.Run(5);
+        Assert.Single(container.Popups);
+    }
+
     private static PlayedGame InMenu()
     {
         var game = new PlayedGame(() => Roads.Season());
         game.ReachMenu();
         return game;
+    }
+
+    private sealed class NoNetwork : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromException<HttpResponseMessage>(new HttpRequestException());
     }
 }

@@ -75,6 +75,12 @@ internal class RunPlayer(Sitting sitting)
 
     private void AnswerPanel(Player hero)
     {
+        if (Eyes.See("AdCard"))
+        {
+            sitting.Hand.Tap("AdCard/Close");
+            return;
+        }
+
         if (sitting.Hand.TryTap("Bonus/Go") || (Eyes.See("SwipeTutorial/Board") && sitting.Hand.TryTap("SwipeTutorial")))
         {
             return;

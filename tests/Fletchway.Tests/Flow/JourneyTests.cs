@@ -1,0 +1,21 @@
+using Playtest;
+
+namespace Fletchway.Tests.Flow;
+
+public class JourneyTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_loses_learns_wins_and_finds_it_all_again(bool isPhone)
+    {
+        using var game = new PlayedGame(isPhone: isPhone);
+        var journey = new Journey(game);
+
+        journey.Arrive();
+        journey.Lose();
+        journey.BuyTalent();
+        journey.Win();
+        journey.ComeBack();
+    }
+}
