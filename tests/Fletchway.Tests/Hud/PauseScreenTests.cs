@@ -1,0 +1,128 @@
+using Engine.UI;
+using Lumora.Scriptable;
+using Playtest;
+using static Fletchway.Tests.Hud.RunUnderWay;
+
+namespace Fletchway.Tests.Hud;
+
+public class PauseScreenTests
+{
+    [Fact]
+    public void Pausing_holds_the_run_shows_one_tab_of_stats_and_never_steers()
+    {
+        using var run = new RunUnderWay();
+        run.Tap("PauseButton");
+        var route = Route;
+        run.Game.Run(0.5f);
+        Assert.StartsWith("Health 100", Eyes.Read("Stats"));
+        Assert.True(Eyes.See("Gifts/Empty"));
+
+        run.Tap("BowTab");
+        Assert.StartsWith("Damage 20", Eyes.Read("Stats"));
+        Assert.Equal("BowTab", Eyes.All("Tabs/On").Single().Transform.Parent!.Name);
+        run.Tap("SwordTab");
+        Assert.StartsWith("Sword", Eyes.Read("Stats"));
+
+        run.Game.Hand.Drag(new(100, 600), new(400, 600));
+        Assert.Equal(route, Route);
+
+        run.Tap("Resume");
+        run.Game.Hand.Drag(new(270, 300), new(270, 400));
+        Assert.True(Route > route);
+        Assert.Equal(0, Hero.Transform.Position.X);
+    }
+
+    [Fact]
+    public void Gifts_are_listed_with_their_counts_and_pets_by_what_they_merged_into()
+    {
+        using var run = new RunUnderWay();
+        run.ChooseBow();
+        foreach (var (gift, times) in new[] { ("GiftSharpTips", 2), ("GiftPuppy", 16) })
+        {
+            Enumerable.Range(0, times).ToList().ForEach(_ => Assets.Load<GiftUIData>(gift).Collect());
+        }
+
+        run.Tap("PauseButton");
+        run.Game.Step();
+        var rows = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Count")!);
+
+        // The bow, the tips, and one dog of the third rarity, two of the second and one of the first.
+        Assert.Equal(["", "2", "", "2", ""], rows.Select(count => count.SceneObject.ActiveSelf ? count.RequireComponent<Label>().Text : ""));
+        Assert.False(Eyes.See("Gifts/Empty"));
+    }
+
+    [Theory]
+    [InlineData("Replay", false, 0)]
+    [InlineData("Skip", false, 1)]
+    [InlineData("Skip", true, 1)]
+    public void Replaying_or_skipping_starts_a_clean_level(string button, bool isPhone, int levelIndex)
+    {
+        using var run = new RunUnderWay(isPhone: isPhone);
+        var damage = Stat("StatDamage");
+        run.ChooseBow();
+        Assets.Load<GiftUIData>("GiftSharpTips").Collect();
+        Coins.Value = 12.9f;
+        Assert.Equal(("12", $"{(int)Route}m"), (Eyes.Read("Purse/Coins"), Eyes.Read("Distance")));
+
+        run.Tap("PauseButton");
+        run.TapTwice(button);
+        if (isPhone)
+        {
+            run.CloseAd(watched: true);
+        }
+
+        run.Game.Run(0.5f);
+        Assert.Equal((levelIndex, "0", damage), (LevelIndex, Eyes.Read("Purse/Coins"), Stat("StatDamage")));
+        Assert.InRange(Route, 1, 10);
+        Assert.Same(Hero, Assert.Single(Objects.FindAll<Player>()));
+        run.Game.RunUntil(() => Offered is [GiftChoseWeponUIData, GiftChoseWeponUIData, GiftChoseWeponUIData]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Home_leads_to_the_menu_with_time_running(bool isPhone)
+    {
+        using var run = new RunUnderWay(isPhone: isPhone);
+        Assert.Equal(isPhone, Eyes.See("AdBanner"));
+        run.Tap("PauseButton");
+        if (isPhone)
+        {
+            run.AllowInterstitial();
+        }
+
+        run.TapTwice("Home");
+        if (isPhone)
+        {
+            run.CloseAd(watched: false);
+        }
+
+        run.Game.RunUntil(() => Eyes.InScene("menu") && !Eyes.See("SceneTransitionPopup"), patience: 3);
+        Assert.False(IsPaused || Eyes.InScene("gameplay") || Eyes.See("AdBanner"));
+        Assert.Equal(0, LevelIndex);
+    }
+
+    [Fact]
+    public void A_long_pause_on_a_phone_announces_an_interstitial_again_and_again()
+    {
+        using var run = new RunUnderWay(isPhone: true, inMenu: () => Assets.Load<StringVariable>("RemotePauseInterGap").Value = "7.5");
+        run.Tap("PauseButton");
+        for (var round = 0; round < 2; round++)
+        {
+            run.AllowInterstitial();
+            run.Game.Run(2.2f);
+            Assert.False(Eyes.See("AdNotice/Board"));
+            run.Game.Run(0.5f);
+            Assert.Equal("Ad in: 5", Eyes.Read("AdNotice/Board"));
+            run.Game.Run(4.2f);
+            Assert.Equal("Ad in: 1", Eyes.Read("AdNotice/Board"));
+            run.CloseAd(watched: false);
+            Assert.True(IsPaused && !Eyes.See("AdNotice/Board"));
+        }
+
+        run.AllowInterstitial();
+        run.Tap("Resume");
+        run.Game.Run(8);
+        Assert.False(Eyes.See("AdCard"));
+    }
+}

@@ -1,0 +1,101 @@
+using Lumora.Monetization;
+using Lumora.SceneFlow;
+using Lumora.Scriptable;
+using Playtest;
+
+namespace Fletchway.Tests.Hud;
+
+/// <summary>The whole game, brought by pointer to the first moment of chapter 1, with shortcuts to what the run's panels answer.</summary>
+internal sealed class RunUnderWay : IDisposable
+{
+    public RunUnderWay(string[]? cards = null, int gems = 0, bool isPhone = false, bool withBonus = false, Action? inMenu = null)
+    {
+        Game = new PlayedGame(isPhone: isPhone, arrange: () =>
+        {
+            Roads.Season();
+            UserData.AddDiamon(gems);
+            var slots = Assets.Load<SkillEquidmentSource>("CardSlots");
+            slots.AddCount(4);
+            Array.ForEach(cards ?? [], card => slots.AddCardData(Assets.Load<CardSkillData>(card)));
+        });
+        Game.ReachMenu();
+        Assets.Load<StringVariable>("RemoteBonusFirstDelay").Value = withBonus ? "0" : "100000";
+        inMenu?.Invoke();
+        Game.PressPlay();
+    }
+
+    public static bool IsPaused => Time.Scale == 0;
+
+    public static Player Hero => Objects.FindFirst<GameManager>()!.LevelMapCurrent!.Player!;
+
+    public static FloatVariable Coins => Assets.Load<FloatVariable>("RunCoins");
+
+    public static float Route => Assets.Load<FloatVariable>("RunRoute").Value;
+
+    public static int LevelIndex => Assets.Load<IntVariable>("CurrentLevelIndex").Value;
+
+    public static List<GiftUIData> Offered => [.. Objects.FindFirst<ChestBossGiftUI>()!.Slots.Select(slot => slot.Data).OfType<GiftUIData>()];
+
+    public static List<GiftUIData> Taken => GiftUIResources.Instance.ListGiftDataSelect;
+
+    public PlayedGame Game { get; }
+
+    public static void Raise(string channel) => Assets.Load<ScriptableEventNoParam>(channel).Raise();
+
+    public static float Stat(string address) => Assets.Load<PlayerStatData>(address).Value;
+
+    /// <summary>Runs the hero into something that he cannot survive.</summary>
+    public static void Fell() => Hero.Transform.Find("Bodies")!.RequireComponent<DameTaken>().Collision(new Wall());
+
+    public void Tap(string path) => Game.Hand.Tap(path);
+
+    /// <summary>Taps one spot twice, the second time before a panel could have left.</summary>
+    public void TapTwice(string path)
+    {
+        Game.Run(0.5f);
+        var spot = Eyes.SpotOn(Eyes.All(path).First())!.Value;
+        Game.Hand.Tap(spot);
+        Game.Hand.Tap(spot);
+    }
+
+    public void ChooseBow()
+    {
+        Tap("GiftChoice/Gift1");
+        Game.RunUntil(() => !Eyes.See("GiftChoice/Board"));
+    }
+
+    public void OpenBossChest()
+    {
+        Raise("BossChestOpened");
+        Game.Step();
+    }
+
+    /// <summary>Closes the ad that a phone shows, early or once it has paid out.</summary>
+    public void CloseAd(bool watched)
+    {
+        Game.RunUntil(() => Eyes.See("AdCard"), patience: 1);
+        Game.Run(watched ? 5.2f : 0.5f);
+        Tap("AdCard/Close");
+        Game.Step(2);
+    }
+
+    /// <summary>Lets the pacing of interstitials run out.</summary>
+    public void AllowInterstitial()
+    {
+        Game.Host.Calendar += TimeSpan.FromMinutes(5);
+        Game.RunUntil(() => Assets.Load<InterVariable>("InterAd").Context().IsReady());
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private sealed class Wall : IDamer
+    {
+        public float Dame => 1e9f;
+
+        public bool IsCrit => false;
+
+        public void Reflects(float dame) { }
+
+        public void StartDame() { }
+    }
+}
