@@ -121,6 +121,14 @@ public class GiftChoiceTests
     }
 
     [Fact]
+    public void Every_gift_says_what_it_gives()
+    {
+        using var run = new RunUnderWay();
+
+        Assert.Empty(Assets.LoadAll().OfType<GiftUIData>().Where(gift => !gift.Desc.Any(char.IsLetter)).Select(gift => gift.Name).ToList());
+    }
+
+    [Fact]
     public void A_chest_that_opens_during_the_exit_keeps_its_panel()
     {
         using var run = new RunUnderWay();
