@@ -7,4 +7,5 @@ return new RootCommand("Plays the real game and content without a player, and re
     JourneyVerb.Command(),
     LookVerb.Command(),
     FoliageVerb.Command(),
+    TourVerb.Command(),
 }.Parse(args).Invoke();
