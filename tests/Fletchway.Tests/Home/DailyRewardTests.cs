@@ -31,8 +31,10 @@ public class DailyRewardTests
 
             var before = UserData.GetCurrentCoin();
             TapTwice(game, Claim);
+            game.Run(1);
             Assert.Equal(coins[day - 1], UserData.GetCurrentCoin() - before);
             Assert.Equal(day >= 7, Assets.Load<OutfitUnitVariable>("HatRoyal").IsUnlocked());
+            Assert.Equal(day == 7, Objects.FindAll<Label>().Exists(label => label.Text.Contains("crown", StringComparison.Ordinal)));
             Assert.Equal(day == 7 ? [] : [$"Day {day}"], LitTiles());
 
             game.Relaunch();
@@ -55,9 +57,9 @@ public class DailyRewardTests
         mission.Add(1);
 
         Assert.Equal(0, ResetsAt(midnight.AddSeconds(-4)));
-        Assert.Equal((1, false), (mission.Count, Assets.Load<BoolVariable>("IsResetTask").Value));
+        Assert.Equal((1, false), (mission.CountCurrent, Assets.Load<BoolVariable>("IsResetTask").Value));
         Assert.Equal(1, ResetsAt(midnight));
-        Assert.Equal((0, true), (mission.Count, Assets.Load<BoolVariable>("IsResetTask").Value));
+        Assert.Equal((0, true), (mission.CountCurrent, Assets.Load<BoolVariable>("IsResetTask").Value));
         Assert.Equal((1, 1), (ResetsAt(midnight.AddHours(23)), ResetsAt(midnight.AddDays(-3))));
         Assert.Equal([2, 3, 4, 5, 6, 7, 8], Enumerable.Range(1, 7).Select(day => ResetsAt(midnight.AddDays(day).AddMinutes(1))));
         Assert.Equal(9, ResetsAt(midnight.AddDays(40)));

@@ -1,5 +1,3 @@
-using Fletchway;
-
 namespace Playtest;
 
 // What a first launch shows, up to the unlock of the missions.
@@ -30,13 +28,11 @@ internal sealed partial class Tour
         Meet("SceneTransitionPopup", "curtain", settle: 0.4f);
         sitting.Reach("gameplay");
         Meet("SwipeTutorial/Board", "run-tutorial");
-
-        // Coins for the first talent, which the tutorials wait for, take a player who fights for a while.
-        new GoodPlayer(sitting).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount > 6 || Eyes.See("Revive/Decline"));
         var idle = new RunPlayer(sitting);
         idle.PlayUntil(() => Eyes.See("Revive/Decline"));
         Record("run-revive", settle: 1);
-        Tap("Revive/Decline");
+        Open("Revive/ByAd", "run-countdown", settle: 0.8f);
+        idle.Play();
         Meet("LosePopup", "lose", settle: 2);
         sitting.LeaveResult();
     }

@@ -1,10 +1,11 @@
 using System.Reflection;
 using Lumora;
+using Lumora.SceneFlow;
 using Lumora.Tracking;
 
 namespace Playtest;
 
-// The screens that only circumstances bring up: a phone, a week gone by, a newer version, a lost connection.
+// The screens that only circumstances bring up: a phone, a week gone by, a newer version, a tester's build, a lost connection.
 internal sealed partial class Tour
 {
     private const string NewerVersion = """{"new_version": "1.1.0", "changelog": "A new chapter, and new hats."}""";
@@ -25,8 +26,25 @@ internal sealed partial class Tour
         Tap("PlayTab/DailyReward");
         Tap("DailyRewardPopup/ClaimX5");
         Meet("AdCard", "ad", settle: 2);
-
         sitting.Host.Settings.Remove(RemoteConfigService.SourceSetting);
+    }
+
+    private void VisitTheAdministrator()
+    {
+        var password = Guid.NewGuid().ToString("N")[..8];
+        sitting.Host.Settings[Administrator.PasswordSetting] = password;
+        sitting.Relaunch();
+        SwitchOn("enableAdministrator");
+        sitting.ReachMenu();
+        sitting.PressPlay();
+        Open("AdministratorPanel/Slide", "administrator-locked", settle: 0.3f);
+        Tap("AdministratorPanel/Password");
+        sitting.Hand.Type(password);
+        Open("AdministratorPanel/Join", "administrator", settle: 0.3f);
+    }
+
+    private void LoseTheConnection()
+    {
         sitting.Host.Settings[C.Network.AddressSetting] = DeadAddress;
         sitting.Relaunch();
         SwitchOn("requireInternet");

@@ -27,8 +27,9 @@ internal sealed partial class Tour
         VisitOutfits();
         VisitLeaderboard();
         VisitSettings();
-        Open("PlayTab/Pets", "toast");
         Open("SoundSettings/Sound", "sound-switches");
+        Tap("SoundSettings/Sound");
+        Open("PlayTab/Pets", "toast");
 
         // The bonus holds back for some minutes after the first run in which it could have shown.
         sitting.Host.Calendar += TimeSpan.FromHours(1);
@@ -100,7 +101,9 @@ internal sealed partial class Tour
         player.PlayUntil(() => Time.Scale > 0 && RunPlayer.Level!.LevelData.StageCurrentCount > 1);
         Record("run", settle: 0);
         Open("Hud/PauseButton", "run-pause");
-        Open("PauseScreen/Resume", "run-countdown", settle: 0.8f);
+        Open("PauseScreen/BowTab", "run-pause-bow");
+        Open("PauseScreen/SwordTab", "run-pause-sword");
+        Tap("PauseScreen/Resume");
         player.Play();
         Meet("WinPopup", "win", settle: 2);
         sitting.LeaveResult();

@@ -34,6 +34,8 @@ internal sealed partial class Tour(Sitting sitting, string? shots)
             BeANewcomer();
             BeAVeteran();
             MeetTheNotices();
+            VisitTheAdministrator();
+            LoseTheConnection();
         }
         catch (MissedGoalException)
         {

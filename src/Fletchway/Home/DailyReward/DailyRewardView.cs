@@ -25,6 +25,9 @@ public sealed class DailyRewardView : View
     [Authored] private List<DailyRewardVariable> datas = [];
     [Authored] private DayComponent[] days = [];
 
+    /// <summary>Nothing flies to a counter for an outfit, so the layout has to tell the player some other way.</summary>
+    [Authored] private InspectorEvent onOutfitWon = new();
+
     private static int Day => UserData.GetCurrentDayDailyReward();
 
     public void Refresh()
@@ -92,6 +95,7 @@ public sealed class DailyRewardView : View
         if (reward.typeReward == TypeRewardDailyReward.Outfit)
         {
             reward.outfitUnit?.Unlock();
+            onOutfitWon.Invoke();
             return;
         }
 
