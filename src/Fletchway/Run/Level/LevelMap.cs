@@ -12,6 +12,7 @@ public class LevelMap : LevelComponent, IUpdate
 
     private readonly List<LevelStageData> listLevelStageData = [];
     private readonly List<Stage> listStageCurrent = [];
+    private readonly HashSet<SceneObject> droppedBossChests = [];
 
     [Authored] private LevelData levelData = null!;
 
@@ -145,7 +146,9 @@ public class LevelMap : LevelComponent, IUpdate
     public void OnEnemyBossReward(SceneObject reward, Vector3 pos)
     {
         levelData.UpdateChestBossCount();
-        poolConfig.CreateChestBoss(reward).Transform.Position = pos;
+        var chest = poolConfig.CreateChestBoss(reward);
+        chest.Transform.Position = pos;
+        droppedBossChests.Add(chest);
     }
 
     public void OnEnemyMiniBossDie()
@@ -202,6 +205,12 @@ public class LevelMap : LevelComponent, IUpdate
         base.OnDespawned();
         Clear();
         poolConfig?.ReturnAll();
+
+        // The pools leave boss chests out, and an unopened one would lie in wait for the replay.
+        foreach (var chest in droppedBossChests.Where(chest => chest.IsAlive() && chest.ActiveSelf))
+        {
+            poolConfig!.ReturnChestBoss(chest);
+        }
     }
 
     private void AdvanceStage()
