@@ -8,11 +8,11 @@ namespace Fletchway.Tests.Hud;
 /// <summary>The whole game, brought by pointer to the first moment of chapter 1, with shortcuts to what the run's panels answer.</summary>
 internal sealed class RunUnderWay : IDisposable
 {
-    public RunUnderWay(string[]? cards = null, int gems = 0, bool isPhone = false, bool withBonus = false, Action? inMenu = null)
+    public RunUnderWay(string[]? cards = null, int gems = 0, bool isPhone = false, bool withBonus = false, Action? inMenu = null, int level = 1)
     {
         Game = new PlayedGame(isPhone: isPhone, arrange: () =>
         {
-            Roads.Season();
+            Roads.Season(chaptersWon: level - 1);
             UserData.AddDiamon(gems);
             var slots = Assets.Load<SkillEquidmentSource>("CardSlots");
             slots.AddCount(4);
