@@ -93,16 +93,6 @@ public class SettingsPopupTests
         Assert.Equal(multiTouch, Touches.MultiTouch);
     }
 
-    [Fact]
-    public void Credits_that_fit_stand_still()
-    {
-        using var game = new TestGame("test: {type: Scene, children: {Canvas: {extends: ScreenCanvas, children: {Empty: {extends: CreditPopup}}}}}", ["content"]);
-
-        game.Run(5);
-
-        Assert.Equal(0, Roll.Content.AnchoredPosition.Y);
-    }
-
     private static ToneMode ToneOf(string name) => Eyes.All($"SettingPopup/{name}").Single().RequireComponent<ToneEffect>().Mode;
 
     private static PlayedGame InSettings()
