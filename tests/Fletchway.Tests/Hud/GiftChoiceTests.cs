@@ -18,11 +18,7 @@ public class GiftChoiceTests
         Assert.Equal(3, bows.OfType<GiftChoseWeponUIData>().Distinct().Count());
         Assert.False(Eyes.See("GiftChoice/Offers"));
 
-        run.Game.Run(0.5f);
-        var other = Eyes.SpotOn(Eyes.All("Gift3").Single())!.Value;
-        run.Tap("Gift2");
-        run.Game.Hand.Tap(other);
-
+        run.TapTwice("Gift2", "Gift3");
         Assert.True(Eyes.See("GiftChoice/Board"));
         Assert.Equal([0, 1, 0], bows.Select(bow => bow.ColectCount));
         Assert.False(IsPaused);

@@ -62,17 +62,18 @@ public class ReviveTests
     }
 
     [Fact]
-    public void Second_wind_revives_unasked_and_leaves_the_bought_revive()
+    public void Second_wind_revives_unasked_and_leaves_the_bought_revive_which_is_paid_once()
     {
-        using var run = new RunUnderWay(cards: ["CardSecondWind"]);
+        using var run = new RunUnderWay(cards: ["CardSecondWind"], gems: 30);
         Fell();
         Assert.False(Eyes.See("Revive/Board"));
         run.Game.RunUntil(() => !Hero.IsDie, patience: 3.2f);
 
         Fell();
         Assert.Equal("Revives left: 1", Eyes.Read("Revive/Remaining"));
-        run.TapTwice("ByAd");
+        run.TapTwice("ByAd", "ByGems");
         run.Game.RunUntil(() => !Hero.IsDie, patience: 3.4f);
+        Assert.Equal(30, UserData.GetCurrentDiamon());
         Assert.False(IsPaused);
     }
 

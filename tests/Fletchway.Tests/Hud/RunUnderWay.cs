@@ -34,7 +34,8 @@ internal sealed class RunUnderWay : IDisposable
 
     public static int LevelIndex => Assets.Load<IntVariable>("CurrentLevelIndex").Value;
 
-    public static List<GiftUIData> Offered => [.. Objects.FindFirst<ChestBossGiftUI>()!.Slots.Select(slot => slot.Data).OfType<GiftUIData>()];
+    public static List<GiftUIData> Offered =>
+        [.. Objects.FindFirst<ChestBossGiftUI>()!.Slots.Select(slot => slot.Data).OfType<GiftUIData>()];
 
     public static List<GiftUIData> Taken => GiftUIResources.Instance.ListGiftDataSelect;
 
@@ -49,13 +50,12 @@ internal sealed class RunUnderWay : IDisposable
 
     public void Tap(string path) => Game.Hand.Tap(path);
 
-    /// <summary>Taps one spot twice, the second time before a panel could have left.</summary>
-    public void TapTwice(string path)
+    /// <summary>Taps once more, there or on <paramref name="other"/>, before the panel could have left.</summary>
+    public void TapTwice(string path, string? other = null)
     {
         Game.Run(0.5f);
-        var spot = Eyes.SpotOn(Eyes.All(path).First())!.Value;
-        Game.Hand.Tap(spot);
-        Game.Hand.Tap(spot);
+        var spots = Array.ConvertAll([path, other ?? path], each => Eyes.SpotOn(Eyes.All(each).First())!.Value);
+        Array.ForEach(spots, Game.Hand.Tap);
     }
 
     public void ChooseBow()
