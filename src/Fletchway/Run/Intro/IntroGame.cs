@@ -37,6 +37,9 @@ public class IntroGame : GameComponent
 
     private Routine? coroutine;
 
+    /// <summary>Where the curtain that ends the intro is shown.</summary>
+    public static PopupContainer? PersistentPopupContainer => PopupContainer.Find(ContainerNames.PersistentPopups);
+
     /// <summary>The menu, if <see cref="LoadScene"/> has loaded it ahead.</summary>
     public Scene? SceneLoad { get; private set; }
 
