@@ -12,7 +12,7 @@ public class BoolDailyVariable : ScriptableVariable<bool>
 
     private string TimeKey => Guid + "_time";
 
-    /// <summary>Dates the flag today. Whoever changes it subscribes this to its changes, so that the date is saved with the value.</summary>
+    /// <summary>Dates the flag today. Whoever changes the flag subscribes this, so that the date is saved with the value.</summary>
     public void RegisterTime(bool _) => _lastTimeUpdated = Today;
 
     public override void Save()
