@@ -5,6 +5,7 @@ return new RootCommand("Plays the real game and content without a player, and re
 {
     RunVerb.Command(),
     JourneyVerb.Command(),
+    CampaignVerb.Command(),
     LookVerb.Command(),
     FoliageVerb.Command(),
     TourVerb.Command(),

@@ -6,6 +6,7 @@ namespace Playtest;
 internal sealed class Hand(Sitting sitting)
 {
     private const int ScrollEvery = 45;
+    private const int MostTaps = 60;
 
     /// <summary>Waits until something on the path stands still and can be tapped, scrolling to it if need be, and taps it.</summary>
     public void Tap(string path, float patience = 10) => Tap(() => Eyes.All(path), path, patience);
@@ -22,6 +23,21 @@ internal sealed class Hand(Sitting sitting)
 
         Tap(point);
         return true;
+    }
+
+    /// <summary>Taps what is on the path for as long as there is any, which suits buttons that go once they are pressed.</summary>
+    public void TapEach(string path)
+    {
+        for (var taps = 0; Eyes.See(path); taps++)
+        {
+            if (taps == MostTaps)
+            {
+                throw new MissedGoalException($"'{path}' is still there after {taps} taps.");
+            }
+
+            Tap(path);
+            sitting.Run(0.3f);
+        }
     }
 
     public void Tap(Vector2 point)

@@ -99,5 +99,25 @@ internal static class Roads
         return isAdShown;
     }
 
+    /// <summary>Opens a popup by its button, does something in it once it stands, and closes it.</summary>
+    public static void Visit(this Sitting sitting, string button, string popup, Action errand)
+    {
+        sitting.Hand.Tap(button);
+        sitting.RunUntil(() => Eyes.CanTap($"{popup}/Close"));
+        errand();
+        sitting.Close(popup);
+    }
+
+    /// <summary>Presses a popup's button until the popup has gone.</summary>
+    public static void Close(this Sitting sitting, string popup, string button = "Close") => sitting.RunUntil(
+        () =>
+        {
+            sitting.Hand.TryTap($"{popup}/{button}");
+            sitting.Run(0.3f);
+            return !Eyes.See(popup);
+        },
+        patience: 2,
+        what: $"'{popup}' closed");
+
     private static bool IsShowing(string scene) => Eyes.InScene(scene) && !Eyes.InScene("launcher") && !Eyes.See("SceneTransitionPopup");
 }

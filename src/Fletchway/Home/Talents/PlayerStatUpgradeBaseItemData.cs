@@ -6,7 +6,6 @@ namespace Fletchway;
 /// <summary>A talent: a lasting raise of one stat, unlocked and then bought level by level.</summary>
 public class PlayerStatUpgradeBaseItemData : DataAsset
 {
-    [Authored] private EPlayerStatType statType;
     [Authored] private Phrase name = "";
     [Authored] private Phrase desc = "{0}";
 
@@ -18,6 +17,7 @@ public class PlayerStatUpgradeBaseItemData : DataAsset
 
     [Authored] public EPlayerItemType ItemType { get; private set; }
 
+    [Authored] public EPlayerStatType StatType { get; private set; }
     [Authored] public Sprite Icon { get; private set; } = null!;
 
     [Authored] public int LevelMax { get; private set; }
@@ -42,8 +42,8 @@ public class PlayerStatUpgradeBaseItemData : DataAsset
 
     /// <summary>The stat of the selected item that this talent raises.</summary>
     public StatData Stat =>
-        PlayerDataResource.Source.GetSource(ItemType).Select.GetStat(statType)?.Current
-        ?? throw new InvalidOperationException($"{ItemType} has no stat {statType}.");
+        PlayerDataResource.Source.GetSource(ItemType).Select.GetStat(StatType)?.Current
+        ?? throw new InvalidOperationException($"{ItemType} has no stat {StatType}.");
 
     public string DescValueUpgrade => desc.Fill(Increment);
 
