@@ -7,8 +7,6 @@ namespace Lumora.SceneFlow;
 // The missions button, its dot, and the mission of logging in.
 public partial class MenuController
 {
-    private const string TaskPopupKey = "TaskPopup";
-
     public BoolVariable? isResetDailyTask;
 
     [Authored] private BoolVariable isShowTask = null!;
@@ -22,8 +20,7 @@ public partial class MenuController
 
     private List<MissionData> Missions => [.. dailyMissionSource.ListData, .. archievementMissionSource.ListData];
 
-    public void ShowPopupTask() =>
-        Popups.Push<TaskPopup>(TaskPopupKey, playAnimation: true, TaskPopupKey, onLoad: (_, popup) => popup.view.ActionClose += UpdateTaskNoti);
+    public void ShowPopupTask() => MainPopups.Open<TaskPopup>(playAnimation: true, popup => popup.view.ActionClose = UpdateTaskNoti);
 
     public void UpdateTaskNoti() => taskNoti.SetActive(dailyMissionSource.IsCanCollect || archievementMissionSource.IsCanCollect);
 

@@ -75,7 +75,8 @@ public class TalentTests
         using var game = new PlayedGame(() =>
         {
             Roads.Season();
-            Array.ForEach(["IsTalentsTabFound", "IsTutorialComplete", "IsTasksUnlocked"], flag => Assets.Load<BoolVariable>(flag).Value = false);
+            string[] flags = ["IsTalentsTabFound", "IsTutorialComplete", "IsTasksUnlocked"];
+            Array.ForEach(flags, flag => Assets.Load<BoolVariable>(flag).Value = false);
             UserData.AddCoin(HeroTalents[0].Coin);
         });
         game.ReachMenu();

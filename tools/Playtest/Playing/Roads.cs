@@ -14,7 +14,7 @@ internal static class Roads
         "IsTalentsTabFound", "IsTutorialComplete", "IsTasksUnlocked",
     ];
 
-    /// <summary>Writes a save that is past the consent, the intro and the tutorials. Call it with the engine running and no scene.</summary>
+    /// <summary>Writes a save that is past the consent, the intro and the tutorials. The engine must run, without a scene.</summary>
     public static void Season(int chaptersWon = 0)
     {
         Data.Save(PrivacyInitialization.AgreedKey, true);

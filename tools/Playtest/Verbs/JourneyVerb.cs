@@ -6,16 +6,16 @@ namespace Playtest;
 internal static class JourneyVerb
 {
     // A virtual screen draws in software, and would take minutes over every frame.
-    private const int WindowFrameGap = 10;
+    private const int WindowFrameGap = 20;
 
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same journey", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed plays the same way", DefaultValueFactory = _ => 1 };
     private static readonly Option<bool> Window = new("--window") { Description = "Plays in a window" };
-    private static readonly Option<bool> Phone = new("--phone") { Description = "Plays as on a phone, with ads that show, are closed early and fail" };
+    private static readonly Option<bool> Phone = new("--phone") { Description = "As on a phone, with ads shown, closed early and failing" };
     private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the milestones go", HelpName = "DIR" };
 
     public static Command Command()
     {
-        var command = new Command("journey", "Plays the first launch, the intro, a loss, a talent, a win, and a relaunch.") { Seed, Window, Phone, Shots };
+        var command = new Command("journey", "Plays from the first launch to a win, and relaunches.") { Seed, Window, Phone, Shots };
         command.SetAction(Run);
         return command;
     }

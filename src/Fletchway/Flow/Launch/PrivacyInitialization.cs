@@ -3,7 +3,7 @@ using Lumora.Tracking;
 
 namespace Lumora.SceneFlow;
 
-/// <summary>The start-up step that freezes the game until the player has accepted the privacy notice, and only then starts attribution.</summary>
+/// <summary>The start-up step that freezes the game until the privacy notice is accepted, and only then starts attribution.</summary>
 public class PrivacyInitialization : Initialize
 {
     public const string AgreedKey = "user_agree_privacy";
@@ -54,7 +54,8 @@ public class PrivacyInitialization : Initialize
     }
 
     /// <summary>The localized text at an address; a setting that names none stands for itself.</summary>
-    private static string Translate(string address, string? fallback = null) => Assets.Find<LocaleText>(address)?.Value ?? fallback ?? address;
+    private static string Translate(string address, string? fallback = null) =>
+        Assets.Find<LocaleText>(address)?.Value ?? fallback ?? address;
 
     private static void Accept()
     {
