@@ -38,6 +38,19 @@ public class IntroTests
     }
 
     [Fact]
+    public void A_swipe_board_that_is_completed_during_its_delay_never_pauses()
+    {
+        using var game = new PlayedGame();
+        game.ReachIntro();
+        Objects.FindFirst<SwipeTutorialUI>()!.Click();
+        Assert.InRange(Objects.FindFirst<PlayerIntro>()!.Transform.Position.Z, 0, 3);
+
+        game.Run(2);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(Eyes.See("SwipeTutorial/Board"));
+    }
+
+    [Fact]
     public void A_menu_that_was_loaded_ahead_sleeps_and_is_replaced_at_the_end()
     {
         using var game = new PlayedGame();
