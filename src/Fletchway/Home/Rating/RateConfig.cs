@@ -36,7 +36,7 @@ public class RateConfig : DataAsset
         && IsLevelCompleted
         && (TimeCurrent - TimeShowCache).TotalSeconds >= timeBetween;
 
-    private bool IsLevelCompleted => levelSource.GetLevelCurrentInfoByLevel(levelComplete) is { IsCompeted: true };
+    private bool IsLevelCompleted => levelSource.IsCompleted(levelComplete);
 
     /// <summary>Counts a showing.</summary>
     public void Show() => (countShowCurrent, TimeShowCache) = (countShowCurrent + 1, TimeCurrent);

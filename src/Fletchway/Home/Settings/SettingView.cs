@@ -1,8 +1,7 @@
 using Engine.UI;
+using Fletchway;
 using Lumora.Localization;
 using Lumora.SceneFlow;
-using Lumora.Scriptable;
-using Lumora.Sound;
 
 namespace Lumora.UI;
 
@@ -24,20 +23,12 @@ public sealed partial class SettingView : View
     [Authored] private ToneEffect musicToneEffect = null!;
     [Authored] private ToneEffect soundToneEffect = null!;
     [Authored] private ToneEffect vibrateToneEffect = null!;
-    [Authored] private FloatVariable musicVolume = null!;
-    [Authored] private FloatVariable sfxVolume = null!;
-    [Authored] private ScriptableEventAudioHandle eventPauseMusic = null!;
-    [Authored] private ScriptableEventAudioHandle eventResumeMusic = null!;
-    [Authored] private ScriptableEventNoParam eventStopAllSfx = null!;
+    [Authored] private SoundSwitches switches = null!;
     [Authored] private string popupCredit = "";
     [Authored] private string popupBackupData = "";
     [Authored] private string popupRestoreData = "";
 
     private PopupContainer? _popupContainer;
-
-    private bool IsMusicOn => Math.Approximately(musicVolume.Value, 1);
-
-    private bool IsSoundOn => Math.Approximately(sfxVolume.Value, 1);
 
     protected override Task Initialize()
     {
@@ -62,26 +53,20 @@ public sealed partial class SettingView : View
     private void Refresh()
     {
         localeTextVersion.UpdateArgs(Runtime.Host.Version);
-        musicToneEffect.Mode = ToneOf(IsMusicOn);
-        soundToneEffect.Mode = ToneOf(IsSoundOn);
+        musicToneEffect.Mode = ToneOf(switches.IsMusicOn);
+        soundToneEffect.Mode = ToneOf(switches.IsSoundOn);
         vibrateToneEffect.Mode = ToneOf(Vibration.EnableVibration);
     }
 
     private void OnButtonMusicPressed()
     {
-        musicVolume.Value = IsMusicOn ? 0 : 1;
-        (IsMusicOn ? eventResumeMusic : eventPauseMusic).Raise(AudioHandle.invalid);
+        switches.FlipMusic();
         Refresh();
     }
 
     private void OnButtonSoundPressed()
     {
-        sfxVolume.Value = IsSoundOn ? 0 : 1;
-        if (!IsSoundOn)
-        {
-            eventStopAllSfx.Raise();
-        }
-
+        switches.FlipSound();
         Refresh();
     }
 

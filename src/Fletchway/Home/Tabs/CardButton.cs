@@ -9,6 +9,5 @@ public class CardButton : SceneComponent
     [Authored] private ObjActive btnActive = null!;
     [Authored] private IntVariable levelUnlockCardSkill = null!;
 
-    protected override void OnEnabled() =>
-        btnActive.UpdateUI(LevelInfoResources.Instance.GetLevelCurrentInfoByLevel(levelUnlockCardSkill.Value) is not { IsCompeted: true });
+    protected override void OnEnabled() => btnActive.UpdateUI(!LevelInfoResources.Instance.IsCompleted(levelUnlockCardSkill.Value));
 }

@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Engine.UI;
 using Lumora.UI;
 
@@ -7,11 +6,7 @@ namespace Fletchway;
 // The drop-down list of countries.
 public sealed partial class RenameView : IListSource
 {
-    private const float CellHeight = 120;
     private const float FoldedHeight = 103;
-    private const float UnfoldedHeight = 666;
-    private const float FoldSeconds = 0.5f;
-    private const float ArrowSeconds = 0.3f;
 
     [Authored] private CountryCollection countryCollection = null!;
     [Authored] private CountryElementView countryElementTemplate = null!;
@@ -21,49 +16,38 @@ public sealed partial class RenameView : IListSource
     [Authored] private Image imageIconCountrySelected = null!;
     [Authored] private Label textNameCountrySelected = null!;
 
-    private readonly List<int> _datas = [];
     private string _selectedCountry = "";
-    private bool _firstTimeActiveCountry;
-    private bool isListOpen;
-    private Tween fold;
-    private Tween arrowTurn;
+    private DropDown countries = null!;
 
-    int IListSource.CellCount => _datas.Count;
+    int IListSource.CellCount => countryCollection.Collection.Count;
 
-    float IListSource.CellSize(int index) => CellHeight;
+    float IListSource.CellSize(int index) => DropDown.RowHeight;
 
     ListCell IListSource.GetCell(RecyclingList list, int index)
     {
         CountryElementView cell = list.TakeCell(countryElementTemplate);
         cell.SceneObject.Name = $"Country_{(ECountryCode)index}";
-        cell.Init(_datas[index], OnButtonElementClicked, IsElementSelected, countryCollection.Get, InternalHideSelectCountry);
+        cell.Init(index, OnButtonElementClicked, IsElementSelected, countryCollection.Get, countries.Close);
         return cell;
     }
 
-    private void OnButtonSelectCountryPressed()
+    private void InitializeCountries()
     {
-        if (isListOpen)
-        {
-            InternalHideSelectCountry();
-            return;
-        }
-
-        InternalShowSelectCountry();
-        if (!_firstTimeActiveCountry)
-        {
-            _firstTimeActiveCountry = true;
-            _datas.AddRange(Enumerable.Range(0, countryCollection.Collection.Count));
-            countryScroller.Reload();
-        }
+        countries = new DropDown(countryPopup, countryScroller, buttonSelectCountry.AffectObject, FoldedHeight);
+        countries.Moving += OnListMoving;
+        countries.Rested += () => buttonOk.Interactable = IsNameAllowed;
+        countryScroller.Source = this;
+        buttonSelectCountry.OnClick.AddListener(countries.Toggle);
+        Select(countryCollection.Get(Runtime.Host.Region));
     }
 
-    private void OnInputNameSelected(string value)
+    private void OnListMoving()
     {
-        if (isListOpen)
-        {
-            InternalHideSelectCountry();
-        }
+        HideWarning();
+        buttonOk.Interactable = false;
     }
+
+    private void OnInputNameSelected(string value) => countries.Close();
 
     private void OnButtonElementClicked(CountryElementView cell)
     {
@@ -79,42 +63,5 @@ public sealed partial class RenameView : IListSource
         imageIconCountrySelected.Sprite = country.icon;
         imageIconCountrySelected.Color = Color.White;
         textNameCountrySelected.Text = country.name;
-    }
-
-    private void InternalShowSelectCountry()
-    {
-        countryPopup.SceneObject.SetActive(true);
-        countryPopup.SetSizeDeltaY(FoldedHeight);
-        MoveList(open: true);
-    }
-
-    private void InternalHideSelectCountry()
-    {
-        countryScroller.ScrollbarVisibility = ScrollbarVisibility.Never;
-        MoveList(open: false);
-    }
-
-    private void MoveList(bool open)
-    {
-        isListOpen = open;
-        HideWarning();
-        buttonOk.Interactable = false;
-        countryScroller.Rect.Pivot = new Vector2(0.5f, 1);
-
-        arrowTurn.Stop();
-        arrowTurn = Tween.LocalEulerAngles(buttonSelectCountry.AffectObject, new Vector3(0, 0, open ? 90 : 0), ArrowSeconds)
-            .From(new Vector3(0, 0, open ? 0 : 90));
-
-        fold.Stop();
-        fold = Tween.Size(countryPopup, countryPopup.SizeDelta with { Y = open ? UnfoldedHeight : FoldedHeight }, FoldSeconds)
-            .OnComplete(OnListMoved);
-    }
-
-    private void OnListMoved()
-    {
-        countryPopup.SceneObject.SetActive(isListOpen);
-        countryScroller.ScrollbarVisibility = ScrollbarVisibility.Always;
-        countryScroller.Rect.Pivot = new Vector2(0.5f);
-        buttonOk.Interactable = IsNameAllowed;
     }
 }

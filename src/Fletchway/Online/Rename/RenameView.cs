@@ -44,7 +44,7 @@ public sealed partial class RenameView : OnlineView
     {
         _nameList = JsonSerializer.Deserialize<NameList>(namesAsset.Text, JsonSerializerOptions.Web)!;
         _buttonVerifyEffect = buttonOk.RequireComponent<ToneEffect>();
-        countryScroller.Source = this;
+        InitializeCountries();
 
         // One character too many can be typed, so that the player gets to see the warning.
         inputFieldName.CharacterLimit = LongestName + 1;
@@ -54,11 +54,9 @@ public sealed partial class RenameView : OnlineView
         inputFieldName.Focus();
         OnInputNameValueChanged("");
         HideWarning();
-        Select(countryCollection.Get(Runtime.Host.Region));
 
         buttonClose.OnClick.AddListener(() => OnButtonClosePressed().Forget());
         buttonOk.OnClick.AddListener(() => OnButtonOkPressed().Forget());
-        buttonSelectCountry.OnClick.AddListener(OnButtonSelectCountryPressed);
         buttonDice.OnClick.AddListener(OnButtonDicePressed);
         return Task.CompletedTask;
     }

@@ -8,8 +8,7 @@ public class ShopUI : GameCanvasUI
     [Authored] private SceneObject packChest = null!;
     [Authored] private IntVariable levelUnlockCardSkill = null!;
 
-    public void UpdatePackChest() =>
-        packChest.SetActive(LevelInfoResources.Instance.GetLevelCurrentInfoByLevel(levelUnlockCardSkill.Value) is { IsCompeted: true });
+    public void UpdatePackChest() => packChest.SetActive(LevelInfoResources.Instance.IsCompleted(levelUnlockCardSkill.Value));
 
     protected override void OnCreated() => UpdatePackChest();
 }

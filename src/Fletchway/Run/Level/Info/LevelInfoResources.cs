@@ -11,5 +11,7 @@ public class LevelInfoResources : ResourcesObject<LevelInfoResources>
 
     public LevelInfoData? GetLevelCurrentInfoByLevel(int level) => ListData.Find(info => info.Level == level);
 
+    public bool IsCompleted(int level) => GetLevelCurrentInfoByLevel(level) is { IsCompeted: true };
+
     public int GetLevelCurrent(int index) => ListData[index].Level;
 }
