@@ -40,6 +40,24 @@ public class RunWidgetTests
     }
 
     [Fact]
+    public void A_card_that_was_cooling_at_a_loss_comes_back_in_the_level_that_the_player_skips_to()
+    {
+        using var run = new RunUnderWay(cards: ["CardRapidFire"]);
+        var card = Assets.Load<CardSkillData>("CardRapidFire");
+        Hold();
+        run.Tap("Skills/Play");
+        run.Game.Run(card.Time + 0.2f);
+        Fell();
+        run.Tap("Decline");
+
+        run.Tap("LosePopup/Skip");
+        run.Game.RunUntil(() => !Eyes.See("LosePopup"));
+        Hold();
+
+        run.Game.RunUntil(() => Eyes.CanTap("Skills/Play"), patience: card.TimeCountDown + 1);
+    }
+
+    [Fact]
     public void A_passive_card_has_no_control_and_a_second_trigger_restarts_its_one_countdown()
     {
         using var run = new RunUnderWay(cards: ["CardEnergyShield"]);

@@ -3,7 +3,7 @@ using Lumora.Scriptable;
 
 namespace Fletchway;
 
-/// <summary>The buttons of the equipped cards, which hold still from a win or a loss until a revive.</summary>
+/// <summary>The buttons of the equipped cards, which hold still from a win or a loss until play goes on.</summary>
 public class CardSkillButtonGroupUI : GameComponent
 {
     private readonly List<CardSkillButtonUI> listButton = [];
