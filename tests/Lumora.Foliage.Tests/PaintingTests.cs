@@ -165,4 +165,14 @@ public sealed class PaintingTests
         garden.Step();
         Assert.Equal(Vector4.Zero, Global("Direction"));
     }
+
+    [Fact]
+    public void The_winds_two_arrows_point_the_way_it_blows()
+    {
+        using var garden = new Garden(more: "Wind: {type: Template, rotation: [0, 90, 0], FoliageWind: {}}");
+
+        Assets.Load<Template>("Wind").Instantiate().RequireComponent<FoliageWind>().DrawGizmos();
+
+        Assert.Equal((14, 2), (DebugLines.Current.Count, DebugLines.Current.Count(line => line.To.X > 2.99f)));
+    }
 }

@@ -36,6 +36,31 @@ public class CurveTests
     }
 
     [Fact]
+    public void A_Frenet_frame_has_its_up_towards_the_inside_of_the_bend()
+    {
+        var arch = new BezierQuadratic(new(-1, 0, 0), new(1, 0, 0), new(0, 0, 2));
+        var top = InterpolationTransform.GetTransform_FrenetNormal(arch, 0.5f);
+        Assert.True(top.position.Equals(new MyVector3(0, 0, 1)));
+        Assert.True(top.Forward.Equals(MyVector3.Right) && top.Up.Equals(-MyVector3.Forward));
+    }
+
+    [Fact]
+    public void Easings_keep_to_their_ends_and_bend_between_them()
+    {
+        (Func<float, float, float, float> Ease, double AtAQuarter)[] easings =
+        [
+            (_Interpolation.Lerp, 2.5), (_Interpolation.Sinerp, 3.827), (_Interpolation.Coserp, 0.761), (_Interpolation.Eerp, 0.625),
+            (_Interpolation.Smoothsteperp, 1.5625), (_Interpolation.Smoothersteperp, 1.035),
+            ((a, b, t) => _Interpolation.CubicBezierErp(a, b, handleA: 8, handleB: 0, t), 3.531),
+        ];
+        Assert.All(easings, each =>
+        {
+            Assert.Equal((0, 10), (each.Ease(0, 10, -1), each.Ease(0, 10, 2)));
+            Assert.Equal(each.AtAQuarter, each.Ease(0, 10, 0.25f), 0.001);
+        });
+    }
+
+    [Fact]
     public void An_authored_profile_is_swept_through_the_frames()
     {
         using var game = new TestGame("""

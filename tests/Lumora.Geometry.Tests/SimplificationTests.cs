@@ -43,6 +43,30 @@ public class SimplificationTests
         AssertLinked(data);
     }
 
+    [Fact]
+    public void A_needle_is_collapsed_and_a_sound_mesh_is_left_alone()
+    {
+        using var game = new TestGame();
+        var data = Hull([default, MyVector3.Right, MyVector3.Up, new(0.002f, 0, 1), new(0, 0.002f, 1)]);
+        Assert.Equal(6, data.faces.Count);
+
+        Assert.Equal((true, false), (RemoveUnwantedTriangles.RemoveNeedle(data), RemoveUnwantedTriangles.RemoveNeedle(data)));
+        Assert.Equal(4, data.faces.Count);
+        AssertLinked(data);
+    }
+
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 4)]
+    public void A_hull_drops_a_vertex_that_lies_nearly_flat_only_when_asked(bool removeUnwantedTriangles, int faces)
+    {
+        HashSet<MyVector3> points = [default, MyVector3.Right, MyVector3.Up, MyVector3.Forward, new(0.3f, -0.0005f, 0.3f)];
+        var hull = _ConvexHull.Iterative_3D(points, removeUnwantedTriangles)!;
+
+        Assert.Equal(faces, hull.faces.Count);
+        Assert.Equal(1.0 / 6, Volume(hull.ToMesh()), 0.001);
+    }
+
     [Theory]
     [InlineData(0.03f, 0)]
     [InlineData(0.04f, 1)]
