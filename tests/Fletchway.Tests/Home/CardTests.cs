@@ -11,6 +11,15 @@ public class CardTests
     private const string Popup = "CardSkillItemSelectPopup";
 
     [Fact]
+    public void A_timed_card_names_both_its_value_and_its_time()
+    {
+        using var game = new TestGame(folders: ["content"]);
+        var card = Assets.Load<CardSkillData>("CardRapidFire");
+
+        Assert.All([card.ValueDesc, "{0}".Fill(card.Time)], figure => Assert.Contains(figure, card.DescUpgrade));
+    }
+
+    [Fact]
     public void An_equipped_and_upgraded_card_changes_the_next_run_and_survives_a_restart()
     {
         using var game = AtTheCards(gems: 5, ("CardStrength", 3));
