@@ -6,6 +6,7 @@ return new RootCommand("Plays the real game and content without a player, and re
     RunVerb.Command(),
     JourneyVerb.Command(),
     CampaignVerb.Command(),
+    MonkeyVerb.Command(),
     LookVerb.Command(),
     FoliageVerb.Command(),
     TourVerb.Command(),

@@ -47,6 +47,9 @@ internal class Sitting : IDisposable
     /// <summary>Draws one frame in so many, if there is a window; 0 draws only when asked.</summary>
     public int DrawEvery { get; set; }
 
+    /// <summary>The real time that all steps have covered, across launches.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Starts the game, or starts it again on the same data folder.</summary>
     public void Launch(int seed, string? firstScene = "entry", params string[] moreContent) => Runtime.Start(Host, launched = new RuntimeOptions
     {
@@ -56,10 +59,14 @@ internal class Sitting : IDisposable
         Seed = seed,
     });
 
-    /// <summary>Closes the game in order, and starts it again.</summary>
-    public void Relaunch()
+    /// <summary>Closes the game, in order unless <paramref name="isKilled"/>, and starts it again.</summary>
+    public void Relaunch(bool isKilled = false)
     {
-        Runtime.Quit();
+        if (!isKilled)
+        {
+            Runtime.Quit();
+        }
+
         Runtime.Start(Host, launched! with { Seed = launched.Seed + 1 });
     }
 
@@ -68,6 +75,7 @@ internal class Sitting : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Runtime.Step(FrameLength);
+            SecondsPlayed += FrameLength;
             if (DrawEvery > 0 && Time.FrameCount % DrawEvery == 0)
             {
                 Draw();
