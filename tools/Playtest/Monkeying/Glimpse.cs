@@ -16,15 +16,14 @@ internal sealed class Glimpse
 
     public List<Target> Targets => field ??=
     [
-        .. from handler in components
-           where handler is IPressHandler
-           let spot = Eyes.SpotOn(handler.SceneObject)
+        .. from pressable in components.Where(each => each is IPressHandler).Select(handler => handler.SceneObject).Distinct()
+           let spot = Eyes.SpotOn(pressable)
            where spot is not null
-           select new Target(handler.SceneObject.Name, handler.Transform.Path, spot.Value),
+           select new Target(pressable.Name, pressable.Transform.Path, spot.Value),
     ];
 
-    /// <summary>Whether the home screen shows its Play button, with nothing over it.</summary>
-    public bool IsHome => Targets.Exists(target => target.Path.EndsWith("Start/Play", StringComparison.Ordinal));
+    /// <summary>Whether the home screen shows its chapters, with nothing over them.</summary>
+    public bool IsHome => Targets.Exists(target => target.Path.Contains("/Start/", StringComparison.Ordinal));
 
     /// <summary>Whether a run shows its pause button, with nothing over it.</summary>
     public bool IsOnTheRoad => Targets.Exists(target => target.Name == "PauseButton");

@@ -7,7 +7,8 @@ internal sealed class Monkey
 {
     private const float LifeSeconds = 600;
     private const float PatienceSeconds = 150;
-    private const int TrailLength = 25;
+    private const float AdSeconds = 5;
+    private const int TrailLength = 40;
 
     private static readonly string[] WaysOut = ["Close", "Back", "Home", "PauseButton", "Chapters", "Continue", "Decline", "Ok"];
     private static readonly string[] WaysOffTheRoad = ["Home", "Replay", "Skip"];
@@ -99,7 +100,7 @@ internal sealed class Monkey
         {
             if (seen.IsHome)
             {
-                Tap(seen.Targets.Find(target => target.Name == "Play")!);
+                Tap(seen.Targets.Find(target => target.Name == "Play") ?? paws.Pick(seen.Targets));
             }
             else if (seen.IsOnTheRoad && dice.Next(8) > 0)
             {
@@ -156,6 +157,7 @@ internal sealed class Monkey
     private void Fool(List<Target> targets, int mishapOdds)
     {
         var deed = dice.Next(mishapOdds) == 0 ? mishaps.Strike()
+            : seen.Screens.Contains("AdCard") && dice.Next(2) == 0 ? SitThrough()
             : InputField.Focused is not null && dice.Next(2) == 0 ? Type()
             : targets.Count > 0 && dice.Next(5) > 0 ? Press(paws.Pick(targets), targets[dice.Next(targets.Count)])
             : Flail();
@@ -210,6 +212,12 @@ internal sealed class Monkey
         }
     }
 
+    private string SitThrough()
+    {
+        sitting.Run(AdSeconds);
+        return "sit through the ad";
+    }
+
     private string Type()
     {
         paws.Type();
@@ -218,7 +226,7 @@ internal sealed class Monkey
 
     private void Look(string deed)
     {
-        var line = $"{sitting.SecondsPlayed,7:0.00} {deed}";
+        var line = $"{sitting.SecondsPlayed,7:0.00} {deed}{(Time.Scale == 0 ? " (paused)" : "")}";
         Witness?.Invoke(line);
         trail.Enqueue(line);
         if (trail.Count > TrailLength)
