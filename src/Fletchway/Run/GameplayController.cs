@@ -109,6 +109,13 @@ public class GameplayController : GameComponent
         var popups = PopupContainer.Find(ContainerNames.MainPopups);
         if (!isLeaving && popups is { IsInTransition: false } && !popups.Popups.ContainsKey(opposite))
         {
+            // A panel that opened in the run's last frame would lie under the result, and hold its clock for good.
+            chestBossGiftUI.Reset();
+            if (playerInfoUI.IsShowed)
+            {
+                playerInfoUI.Hide();
+            }
+
             popups.Push(key, playAnimation: true, popupId: key);
         }
     }
@@ -151,7 +158,7 @@ public class GameplayController : GameComponent
 
     private void OnCollectChestBoss()
     {
-        if (isLeaving)
+        if (isLeaving || isLosed || isWinCounted)
         {
             return;
         }
