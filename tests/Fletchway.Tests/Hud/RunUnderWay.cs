@@ -8,7 +8,8 @@ namespace Fletchway.Tests.Hud;
 /// <summary>The whole game, brought by pointer to the first moment of chapter 1, with shortcuts to what the run's panels answer.</summary>
 internal sealed class RunUnderWay : IDisposable
 {
-    public RunUnderWay(string[]? cards = null, int gems = 0, bool isPhone = false, bool withBonus = false, Action? inMenu = null, int level = 1)
+    public RunUnderWay(
+        string[]? cards = null, int gems = 0, bool isPhone = false, bool withBonus = false, Action? inMenu = null, int level = 1)
     {
         Game = new PlayedGame(isPhone: isPhone, arrange: () =>
         {

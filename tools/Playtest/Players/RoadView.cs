@@ -107,5 +107,6 @@ internal sealed class RoadView
 
     private void Avoid(float x, float halfWidth) => pulls.Add((x, halfWidth + HeroHalfWidth, -30));
 
-    private static float CrossingOf(Transform thing, float z) => thing.Position.X + (thing.Forward.X / thing.Forward.Z * (z - thing.Position.Z));
+    private static float CrossingOf(Transform thing, float z) =>
+        thing.Position.X + (thing.Forward.X / thing.Forward.Z * (z - thing.Position.Z));
 }

@@ -19,7 +19,7 @@ internal class RunPlayer(Sitting sitting)
 
     protected Sitting Sitting => sitting;
 
-    /// <summary>Plays the level that is loading or under way to its end. It buys no revive, and leaves the result's popup to the caller.</summary>
+    /// <summary>Plays the level to its end. It buys no revive, and leaves the result's popup to the caller.</summary>
     public RunResult Play()
     {
         sitting.RunUntil(() => Level is not null);

@@ -44,5 +44,6 @@ internal static class Worth
         return bow.Dame * (int)bow.StatCount.Value * volleys * CritFactor(bow);
     }
 
-    private static float CritFactor(ArrowData bow) => 1 + (float.Min(bow.StatCritChance.Value, 100) * (bow.StatCritDame.Value - 100) / 1e4f);
+    private static float CritFactor(ArrowData bow) =>
+        1 + (float.Min(bow.StatCritChance.Value, 100) * (bow.StatCritDame.Value - 100) / 1e4f);
 }

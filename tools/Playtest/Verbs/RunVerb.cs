@@ -6,8 +6,8 @@ namespace Playtest;
 /// <summary>Plays one level to its end, from the menu, with a hero who has bought nothing.</summary>
 internal static class RunVerb
 {
-    private static readonly Option<int> Level = new("--level") { Description = "The chapter, counted from 1", DefaultValueFactory = _ => 1 };
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Level = new("--level") { Description = "The chapter, from 1", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Decides every draw", DefaultValueFactory = _ => 1 };
     private static readonly Option<Skill> Player = new("--player") { Description = "Who plays", DefaultValueFactory = _ => Skill.Good };
     private static readonly Option<bool> Window = new("--window") { Description = "Draws every frame in a window" };
     private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the run go", HelpName = "DIR" };

@@ -19,7 +19,8 @@ public class ChapterTests
     }
 
     [Fact]
-    public void A_seed_gives_the_same_run_again() => Assert.Equal(Play(5, game => new GoodPlayer(game)), Play(5, game => new GoodPlayer(game)));
+    public void A_seed_gives_the_same_run_again() =>
+        Assert.Equal(Play(5, game => new GoodPlayer(game)), Play(5, game => new GoodPlayer(game)));
 
     [Theory]
     [InlineData(2, 72, typeof(EnemyNormalMove), typeof(EnemyMiniBossMelee))]
@@ -27,7 +28,7 @@ public class ChapterTests
     [InlineData(4, 192, typeof(EnemyNormalMove), typeof(EnemyMiniBoss))]
     [InlineData(5, 288, typeof(EnemyNormalTrap), typeof(EnemyMiniBossMelee))]
     [InlineData(6, 384, typeof(EnemyNormalTrap), typeof(EnemyMiniBoss))]
-    public void Each_chapter_is_longer_and_its_bosses_attack_a_hero_who_stays_in_the_middle(int level, int stages, Type zombie, Type miniBoss)
+    public void Each_chapter_is_longer_and_its_bosses_hit_a_hero_who_never_steers(int level, int stages, Type zombie, Type miniBoss)
     {
         using var run = new RunUnderWay(level: level);
         var (track, player) = (RunPlayer.Level!.LevelData, new RunPlayer(run.Game));
@@ -42,7 +43,8 @@ public class ChapterTests
 
         Assert.Superset(new HashSet<Type> { miniBoss, typeof(EnemyProgressBoss) }, attackers);
 
-        static Enemy NextBoss() => Objects.FindAll<EnemyAttack>().MinBy(boss => float.Abs(boss.Transform.Position.Z - Hero.Transform.Position.Z))!;
+        static Enemy NextBoss() =>
+            Objects.FindAll<EnemyAttack>().MinBy(boss => float.Abs(boss.Transform.Position.Z - Hero.Transform.Position.Z))!;
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using Engine.Animation;
 using Fletchway.Tests.Hud;
 using Lumora.Scriptable;
+using Lumora.Sound;
 using Playtest;
 using static Fletchway.Tests.Hud.RunUnderWay;
 using static Fletchway.Tests.Run.Played.Gear;
@@ -38,7 +38,6 @@ public class CleanStartTests
     {
         Set("StatHealth", Sturdy);
         var player = new GoodPlayer(run.Game);
-        player.PlayUntil(() => Taken.Count > 0);
         Give("GiftFireBow", "GiftPuppy", "GiftWhelp", "GiftClover", "GiftHorde", "GiftBladeStorm", "GiftEcho", "GiftWildfire", "GiftPurse");
         player.PlayUntil(() => RunPlayer.Level!.LevelData.ChestBossCount > 0);
         run.Game.Hand.Drag(new Vector2(100, 300), new Vector2(500, 300), frames: 5);
@@ -80,8 +79,21 @@ public class CleanStartTests
 
         var damage = Stat("StatDamage");
         PlainArrows(damage);
+        var sounds = Listen();
         Assert.Equal(damage, run.Game.NextHit(Confront(1000)), 0.01);
+        Assert.Equal(["SfxBow", "SfxEnemyHurt"], sounds.Order());
         Assert.All(Objects.FindAll<ArrowInstance>(), arrow => Assert.DoesNotContain("Fire", arrow.Name));
+    }
+
+    private static HashSet<string> Listen()
+    {
+        HashSet<string> heard = [];
+        Assets.Load<ScriptableEventAudio>("PlaySfx").OnRaised += sound =>
+        {
+            heard.Add(sound.Name);
+            return AudioHandle.invalid;
+        };
+        return heard;
     }
 
     private static List<string> Describe() =>
@@ -89,7 +101,8 @@ public class CleanStartTests
         .. new PlayerItemData[] { Hero.Data, Hero.Bow, Assets.Load<SwordData>("SwordData") }
             .SelectMany(item => item.GetStatsView())
             .Select(stat => $"{stat.StatName} {stat.Value:0.0}"),
-        $"x {Hero.Transform.Position.X}, dead {Hero.IsDie}, coins {Coins.Value}, gifts {Taken.Count}, choices {GiftUIResources.Instance.Count}",
+        $"x {Hero.Transform.Position.X}, dead {Hero.IsDie}, coins {Coins.Value}",
+        $"gifts {Taken.Count}, choices {GiftUIResources.Instance.Count}",
         $"luck {Assets.Load<RateSource>("LuckRates").ListRate[^1].Value}, doubles {Assets.Load<IntVariable>("RunDoubleEnemyStages").Value}",
         $"heroes {Count<Player>()}, enemies {Count<Enemy>()}, gates {Count<Gate>()}, pets {Count<PetItem>()}",
         $"chests {Count<ChestNormal>()} and {Count<ChestBoss>()}, time scale {Time.Scale}",

@@ -160,6 +160,22 @@ public class CombatTests
         Assert.StartsWith("FrostBowFigure", Assert.Single(held).Name);
     }
 
+    [Fact]
+    public void Every_gift_can_be_described_and_taken_past_its_last_level()
+    {
+        using var run = new RunUnderWay();
+        var gifts = Assets.LoadAll().OfType<GiftUIData>().ToList();
+
+        foreach (var gift in gifts.SelectMany(gift => Enumerable.Repeat(gift, 7)))
+        {
+            gift.Collect();
+            Assert.Matches(@"^[^{$]*\d[^{$]*$", gift.Desc);
+            run.Game.Step();
+        }
+
+        Assert.Distinct(gifts.Select(gift => gift.IconUI));
+    }
+
     private static IEnumerable<string> Pets() => Objects.FindAll<PetItem>().Select(pet => ((EngineObject)pet.Data).Name);
 
     private static void WalkOverTwice(RunUnderWay run, Transform chest)
