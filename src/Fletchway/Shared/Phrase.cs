@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumora.Localization;
 
 namespace Fletchway;
@@ -27,11 +26,4 @@ public sealed class Phrase(string plain) : IReadsContent
         localized = value.IsMap ? value.As<LocaleText>() : Assets.Find<LocaleText>(value.Text);
         plain = localized is null ? value.Text : "";
     }
-}
-
-/// <summary>Fills formats the same way whatever the machine's culture.</summary>
-public static class Formats
-{
-    public static string Fill(this string format, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values);
 }

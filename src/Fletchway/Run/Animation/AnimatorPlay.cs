@@ -40,7 +40,7 @@ public class AnimatorPlay : GameComponent, IObject, IClipListener
 
     void IClipListener.OnClipEvent(string eventName) => EventFunction(eventName);
 
-    /// <summary>Plays a clip. <paramref name="actionCompleted"/> runs once a clip length, until the returned timer or the next play ends it.</summary>
+    /// <summary>Plays a clip, and reports each clip length until the returned timer or the next play ends that.</summary>
     public DelayHandle? Play(
         string animationName, float animationSpeed = 1, int layer = AnyLayer, Action? actionCompleted = null, bool isUnScaleTime = false)
     {

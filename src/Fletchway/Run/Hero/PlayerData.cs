@@ -53,13 +53,6 @@ public class PlayerData : PlayerItemData
 
     protected override List<PlayerStatData> ListStats() => [StatHealtData, StatSpeedData, StatReduceImpactEnemyDame, StatCoinPerEnemy];
 
-    /// <summary>The body fires nothing, so content need not give it a volley.</summary>
-    protected override void OnAuthored()
-    {
-        StatCount ??= StatHealtData;
-        StatDame ??= StatHealtData;
-    }
-
     protected override void OnEnabled()
     {
         playerUpSpeedRuntime.ActionOnChangeValue += OnChangePlayerUpSpeedRuntime;

@@ -13,6 +13,10 @@ public abstract class PlayerItemData : DataAsset
     [Authored] private Phrase name = "";
     [Authored] private IntVariable level = null!;
 
+    // The hero's body is an item too, and has neither.
+    [Authored] private PlayerStatData? statCount;
+    [Authored] private PlayerStatData? statDame;
+
     private List<PlayerStatData>? playerItemStats;
 
     [Authored(Key = "kind")] public EPlayerItemEquimentType Type { get; private set; }
@@ -22,10 +26,6 @@ public abstract class PlayerItemData : DataAsset
     [Authored] public Sprite? IconBig { get; private set; }
 
     [Authored] public Sprite? IconSmall { get; private set; }
-
-    [Authored] public PlayerStatData StatCount { get; protected set; } = null!;
-
-    [Authored] public PlayerStatData StatDame { get; protected set; } = null!;
 
     /// <summary>The widest spread of a volley across the road.</summary>
     [Authored] public float WidthMax { get; private set; } = 3;
@@ -43,6 +43,10 @@ public abstract class PlayerItemData : DataAsset
     public new string Name => name;
 
     public virtual string Desc => desc;
+
+    public PlayerStatData StatCount => statCount ?? throw new InvalidOperationException($"'{this}' has no count stat.");
+
+    public PlayerStatData StatDame => statDame ?? throw new InvalidOperationException($"'{this}' has no damage stat.");
 
     public int Level => level.Value;
 
@@ -62,20 +66,4 @@ public abstract class PlayerItemData : DataAsset
     public void Clear() => ActionSelect = null;
 
     protected abstract List<PlayerStatData> ListStats();
-}
-
-/// <summary>An item that travels: it has a speed and a reach, both counted in units of track.</summary>
-public abstract class RangedItemData : PlayerItemData
-{
-    [Authored] private FloatVariable levelUnit = null!;
-
-    [Authored] public PlayerStatData StatRange { get; private set; } = null!;
-
-    [Authored] public PlayerStatData StatSpeed { get; private set; } = null!;
-
-    public float Range => StatRange.Value * levelUnit.Value;
-
-    public float Speed => StatSpeed.Value * levelUnit.Value;
-
-    protected override List<PlayerStatData> ListStats() => [StatDame, StatCount, StatRange, StatSpeed];
 }
