@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.UI;
 using Lumora;
 using Lumora.Online;
 using Lumora.Scriptable;
@@ -78,6 +79,22 @@ public sealed class BackupTests
 
         Assert.Equal([expected], answers);
         Assert.Empty(OnlineStage.Popups.Popups);
+    }
+
+    [Fact]
+    public void A_confirmation_given_while_its_popup_is_still_opening_is_dropped_and_can_be_given_again()
+    {
+        using TestGame game = OnlineStage.Start();
+        OnlineStage.Popups.Push("BackupDataPopup", playAnimation: true);
+        game.Step(4);
+        Assert.True(OnlineStage.Popups.IsInTransition);
+
+        game.Find<Button>("Confirm").OnClick.Invoke();
+        game.Run(1);
+        Assert.False(game.Shows("ChoosePlatformLoginPopup"));
+
+        game.Tap("Confirm");
+        Assert.True(game.Shows("ChoosePlatformLoginPopup"));
     }
 
     private static void Choose(TestGame game, string confirmation, string platform)

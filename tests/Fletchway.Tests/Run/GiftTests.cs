@@ -57,6 +57,22 @@ public class GiftTests
         Assert.All(["A", "Other", "Bonus"], name => Assert.Equal(0, Gift(name).ColectCount));
     }
 
+    [Theory]
+    [InlineData("GiftSharpTips")]
+    [InlineData("GiftClover")]
+    public void A_gift_taken_past_its_last_level_still_has_its_last_description(string address)
+    {
+        using var game = new TestGame(folders: ["content"]);
+
+        var texts = Enumerable.Range(0, 30).Select(_ =>
+        {
+            Gift(address).Collect();
+            return Gift(address).Desc;
+        });
+
+        Assert.NotEmpty(Assert.Single(texts.ToList().TakeLast(10).Distinct()));
+    }
+
     private static GiftUIData Gift(string address) => Assets.Load<GiftUIData>(address);
 
     private static IEnumerable<GiftUIData> Offered(GiftUIResources gifts) =>

@@ -51,7 +51,20 @@ public class TrackTests
         }
     }
 
-    private static TestGame Generate() => new(
+    [Fact]
+    public void A_track_shorter_than_the_window_is_laid_out_whole()
+    {
+        using var game = Generate("progressCount: 1, progressMiniStage: 1, miniStage: 2,");
+        var map = Objects.Copy(Assets.Load<LevelMap>("Generated"));
+
+        map.Config(PoolConfig.Instance);
+        Level.DoubleEnemyStageCount.Value = 5;
+
+        Assert.True(map.Stages is [{ EnemyBoss: null }, { EnemyBoss: EnemyFinalBoss }]);
+        Assert.Equal(2, Objects.FindAll<EnemyNormal>().Count);
+    }
+
+    private static TestGame Generate(string shape = "") => new(
         $$$"""
         Generated:
           extends: Level
@@ -59,7 +72,7 @@ public class TrackTests
             {world: MeadowWorld, sky: MeadowSky, horizon: "#ffffff", music: MusicMeadow, look: $EnemyLooks.meadow, zombie: FirstZombie,
              miniBoss: Shaman, coins: 1,
              curves: {posStart: [0, 0, {{{FirstStage}}}], stageUnitCount: {defaultValue: {{{StageLength}}}},
-                      posEnemyUnitOffset: {defaultValue: [10, -24]}, posEnemyNormalMaxMin: [-1.5, 1.5]}}
+                      {{{shape}}} posEnemyUnitOffset: {defaultValue: [10, -24]}, posEnemyNormalMaxMin: [-1.5, 1.5]}}
         """,
         ["content"]);
 }
