@@ -19,6 +19,8 @@ public static class Data
 
     public static bool IsInitialized { get; private set; }
 
+    public static SaveTrouble Trouble => File.Trouble;
+
     private static SaveFile File => file ??= new SaveFile(Path.Combine(Runtime.Host.DataFolder, C.Format("masterdata_{0}.kd", profile)));
 
     internal static void Init()

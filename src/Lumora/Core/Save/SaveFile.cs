@@ -12,6 +12,8 @@ internal sealed class SaveFile(string path)
     /// <summary>Set while the file holds something that could be neither loaded nor moved out of the way.</summary>
     private bool mustKeep;
 
+    public SaveTrouble Trouble { get; private set; }
+
     public Table Read()
     {
         try
@@ -72,7 +74,7 @@ internal sealed class SaveFile(string path)
 
     private Table Decode(byte[] bytes)
     {
-        mustKeep = false;
+        (mustKeep, Trouble) = (false, SaveTrouble.None);
         try
         {
             return bytes.Length == 0 ? [] : DecodeTable(bytes);
@@ -104,6 +106,7 @@ internal sealed class SaveFile(string path)
         try
         {
             File.Move(path, aside);
+            Trouble = SaveTrouble.Damaged;
             Log.Error($"The save file is damaged, so the game starts afresh. It was kept as {aside}. {damage.Message}");
         }
         catch (Exception error) when (IsFileError(error))
@@ -114,7 +117,7 @@ internal sealed class SaveFile(string path)
 
     private void Keep(Exception error)
     {
-        mustKeep = true;
+        (mustKeep, Trouble) = (true, SaveTrouble.Unreadable);
         Log.Error($"The save file {path} cannot be loaded. It is left as it is, and new progress will not be saved. {error.Message}");
     }
 
@@ -158,6 +161,7 @@ internal sealed class SaveFile(string path)
 
     private void Report(string? failure)
     {
+        Trouble = failure is null ? SaveTrouble.None : SaveTrouble.Unwritable;
         if (failure is not null)
         {
             Log.Error($"Progress could not be saved to {path}; the previous save is unchanged. {failure}");

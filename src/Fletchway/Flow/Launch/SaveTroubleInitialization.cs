@@ -1,0 +1,30 @@
+using Fletchway;
+
+namespace Lumora.SceneFlow;
+
+/// <summary>The start-up step that tells the player, who reads no log, when the save could not be loaded or written.</summary>
+public class SaveTroubleInitialization : Initialize
+{
+    [Authored] private Phrase title = "";
+    [Authored] private Phrase damaged = "";
+    [Authored] private Phrase unreadable = "";
+    [Authored] private Phrase unwritable = "";
+    [Authored] private Phrase dismiss = "";
+
+    public override void Init()
+    {
+        if (Data.Trouble is SaveTrouble.Damaged or SaveTrouble.Unreadable)
+        {
+            NativePopup.ShowMessage(title, Data.Trouble == SaveTrouble.Damaged ? damaged : unreadable, dismiss);
+        }
+    }
+
+    // The file is written as the player leaves, so the news waits for their return. A dialog would block a run.
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && Data.Trouble == SaveTrouble.Unwritable)
+        {
+            NativePopup.ShowToast(unwritable, NativePopup.ToastStyle.Long);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Engine.UI;
+using Lumora;
+using Playtest;
+
+namespace Fletchway.Tests.Robustness;
+
+public class SaveTroubleTests
+{
+    [Fact]
+    public void A_player_whose_save_is_damaged_is_told_so_and_starts_afresh()
+    {
+        using var game = new PlayedGame(() => Roads.Season());
+        Runtime.Quit();
+        File.WriteAllText(SaveOf(game), "garbage");
+        game.Relaunch();
+
+        game.RunUntil(() => Eyes.See("Box"));
+        game.Run(1);
+        var topmost = Eyes.Controls().Single(button => button.Name == "First").GetComponentInParent<DialogBox>()!;
+        Assert.Contains(topmost.GetComponentsInChildren<Label>(), label => label.Text.Contains("damaged"));
+        game.Hand.Tap("Box/Buttons/First");
+        game.ReachIntro();
+
+        Assert.Single(game.Errors);
+        game.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_player_who_returns_to_the_window_learns_that_saving_failed()
+    {
+        using var game = new PlayedGame(() => Roads.Season());
+        game.ReachMenu();
+        Assert.False(LookAwayAndSeeNotice());
+
+        Directory.CreateDirectory(SaveOf(game) + ".tmp");
+        Assert.True(LookAwayAndSeeNotice());
+        Assert.Contains("could not be saved", Eyes.Read("SystemToast"));
+
+        Assert.Single(game.Errors);
+        game.Errors.Clear();
+
+        bool LookAwayAndSeeNotice()
+        {
+            Runtime.SetFocus(false);
+            Runtime.SetFocus(true);
+            game.Step();
+            return Eyes.See("SystemToast");
+        }
+    }
+
+    private static string SaveOf(Sitting game) => Path.Combine(game.Host.DataFolder, "masterdata_0.kd");
+}
