@@ -10,6 +10,7 @@ internal sealed class Monkey
     private const float AdSeconds = 5;
     private const int TrailLength = 40;
 
+    private static readonly string[] Languages = ["en", "es", "de", "ru", "tr"];
     private static readonly string[] WaysOut = ["Close", "Back", "Home", "PauseButton", "Chapters", "Continue", "Decline", "Ok"];
     private static readonly string[] WaysOffTheRoad = ["Home", "Replay", "Skip"];
 
@@ -62,6 +63,7 @@ internal sealed class Monkey
     private void Live(Standing standing)
     {
         Runtime.Reset();
+        sitting.Host.Language = Languages[dice.Next(Languages.Length)];
         Array.ForEach(Directory.GetFiles(sitting.Host.DataFolder, "*.kd"), File.Delete);
         sitting.Launch(dice.Next(), firstScene: null);
         Saves.Write(standing, dice);

@@ -31,7 +31,7 @@ internal static class Saves
                 UserData.AddDiamon(dice.Next(200));
                 break;
             case Standing.Rich:
-                Roads.Season(chaptersWon: dice.Next(2));
+                Roads.Season(chaptersWon: dice.GetItems([0, 0, 1, 2, LevelInfoResources.Instance.Count], 1)[0]);
                 UserData.AddCoin(5_000_000);
                 UserData.AddDiamon(50_000);
                 Train();
