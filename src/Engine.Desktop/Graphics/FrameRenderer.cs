@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws a frame: each camera's world, pass by pass, and then the overlays.</summary>
+/// <summary>Draws a frame: each camera's world, and then the screen's canvases over it.</summary>
 public sealed class FrameRenderer
 {
     private readonly GL gl;
@@ -16,7 +16,6 @@ public sealed class FrameRenderer
     private readonly SkyDrawer sky;
     private readonly EffectDrawer effects;
     private readonly CanvasRenderer canvases;
-    private readonly List<IRenderPass> passes = [];
     private uint textureFrame;
 
     internal FrameRenderer(GL gl)
@@ -41,11 +40,6 @@ public sealed class FrameRenderer
 
     /// <summary>The card for compute programs, or null where OpenGL 4.3 is missing. Nothing is set up until it is asked for.</summary>
     public IGpu? Gpu => field ??= GlGpu.TryOpen(gl, uploads);
-
-    /// <summary>Adds a pass after the others of its stage.</summary>
-    public void Add(IRenderPass pass) => passes.Add(pass);
-
-    public void Remove(IRenderPass pass) => passes.Remove(pass);
 
     internal void Draw(Letterbox box)
     {
@@ -73,12 +67,10 @@ public sealed class FrameRenderer
             world.ShowAt(box.X, box.Y);
         }
 
-        context.Camera = null;
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         canvases.DrawScreen(context);
-        Run(RenderStage.Overlay);
     }
 
     private void DrawTargetTextures()
@@ -99,7 +91,7 @@ public sealed class FrameRenderer
 
     private void DrawWorld(Camera camera, bool isFirst)
     {
-        (context.Camera, context.ViewProjection) = (camera, camera.ViewProjection);
+        context.ViewProjection = camera.ViewProjection;
         context.DrawList.Collect(camera);
         shaders.SetScene(camera);
         meshes.Upload(context.DrawList);
@@ -114,7 +106,6 @@ public sealed class FrameRenderer
         gl.Clear(ClearBufferMask.DepthBufferBit | (clearsColor ? ClearBufferMask.ColorBufferBit : 0));
         meshes.Draw(context, opaque: true);
         indirect.Draw(context, camera);
-        Run(RenderStage.Opaque);
 
         gl.DepthMask(false);
         if (camera.Background == CameraBackground.Sky)
@@ -126,18 +117,6 @@ public sealed class FrameRenderer
         effects.DrawShadows(context);
         meshes.Draw(context, opaque: false);
         effects.DrawEffects(context, camera);
-        Run(RenderStage.Transparent);
         canvases.DrawWorld(context, camera);
-    }
-
-    private void Run(RenderStage stage)
-    {
-        foreach (var pass in passes)
-        {
-            if (pass.Stage == stage)
-            {
-                pass.Draw(context);
-            }
-        }
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>Runs of OpenGL calls that always go together.</summary>
-public static unsafe class GlExtensions
+internal static unsafe class GlExtensions
 {
     /// <summary>Describes the bound buffer as vertices of tightly packed float attributes, numbered from 0, of these sizes.</summary>
     public static void DescribeFloatAttributes(this GL gl, params ReadOnlySpan<int> sizes)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>A linked shader program, whose uniforms are set by name while it is in use.</summary>
-public sealed class ShaderProgram : IDisposable
+internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly Dictionary<string, int> locations = [];
@@ -45,8 +45,6 @@ public sealed class ShaderProgram : IDisposable
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value.X, value.Y, value.Z);
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
-
-    public void Set(string name, Color value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 
     /// <summary>Sets a matrix so that the shader's <c>matrix * vector</c> is our <c>Vector4.Transform(vector, matrix)</c>.</summary>
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, &value.M11);

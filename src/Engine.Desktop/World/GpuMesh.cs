@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>A mesh in graphics memory, with position, normal, colour, texture coordinate and joint as attributes 0 to 4.</summary>
-public sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint vertexArray;

@@ -58,10 +58,6 @@ public sealed class Animator : SceneComponent
         Log.Error($"The animator of '{Transform.Path}' has no clip '{clipName}' on layer {layer}.", this);
     }
 
-    public AnimationClip? CurrentClip(int layer = 0) => Players[layer].Clip;
-
-    public float GetLayerWeight(int layer) => Players[layer].Weight;
-
     /// <summary>At weight 0 a layer plays on unseen, and its events are silent. A layer that does not exist is passed over.</summary>
     public void SetLayerWeight(int layer, float weight)
     {
@@ -77,8 +73,6 @@ public sealed class Animator : SceneComponent
     internal float PaceOf(string parameter) => GetFloat(parameter) / usual.GetValueOrDefault(parameter, 1);
 
     public void SetFloat(string parameter, float value) => floats[parameter] = value;
-
-    public bool GetBool(string parameter) => TrueParameters.Contains(parameter);
 
     public void SetBool(string parameter, bool value) => _ = value ? TrueParameters.Add(parameter) : TrueParameters.Remove(parameter);
 

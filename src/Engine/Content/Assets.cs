@@ -15,8 +15,6 @@ public static class Assets
 
     public static TypeCatalog Types => Loader.Types;
 
-    public static IEnumerable<string> Addresses => Loader.Library.Addresses;
-
     internal static ContentLoader Loader => loader ?? throw new InvalidOperationException("The engine has not been started.");
 
     public static bool Exists(string address) => loader?.Library.Contains(address) ?? false;

@@ -10,8 +10,6 @@ internal struct ButtonSet
 
     public readonly bool WasPressed(int button) => ((held & changed) >> button & 1) != 0;
 
-    public readonly bool WasReleased(int button) => ((~held & changed) >> button & 1) != 0;
-
     /// <summary>A button changes once a frame at most, so that no press is lost.</summary>
     public readonly bool CanSet(int button, bool down) => IsHeld(button) == down || (changed >> button & 1) == 0;
 

@@ -3,7 +3,6 @@ namespace Engine;
 /// <summary>The keys that can be asked about. Characters arrive as <see cref="Keyboard.Typed"/> instead.</summary>
 public enum Key
 {
-    Escape,
     Enter,
     Tab,
     Space,
@@ -15,8 +14,6 @@ public enum Key
     RightArrow,
     UpArrow,
     DownArrow,
-    LeftShift,
-    RightShift,
     LeftControl,
     RightControl,
     LeftAlt,

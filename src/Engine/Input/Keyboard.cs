@@ -25,8 +25,6 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => keys.WasPressed((int)key);
 
-    public static bool WasReleased(Key key) => keys.WasReleased((int)key);
-
     /// <summary>Whether the key went down in this frame, or the system repeated it because it is being held.</summary>
     public static bool WasRepeated(Key key) => (repeated >> (int)key & 1) != 0;
 

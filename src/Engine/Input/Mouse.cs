@@ -29,8 +29,6 @@ public static class Mouse
 
     public static bool WasPressed(MouseButton button) => buttons.WasPressed((int)button);
 
-    public static bool WasReleased(MouseButton button) => buttons.WasReleased((int)button);
-
     internal static void BeginFrame()
     {
         buttons.BeginFrame();

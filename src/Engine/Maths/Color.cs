@@ -23,10 +23,6 @@ public record struct Color(float R, float G, float B, float A = 1) : IReadsConte
 
     public static Color operator *(Color a, Color b) => From(a.ToVector4() * b.ToVector4());
 
-    public static Color operator *(Color color, float factor) => From(color.ToVector4() * factor);
-
-    public static Color operator +(Color a, Color b) => From(a.ToVector4() + b.ToVector4());
-
     /// <summary>An opaque colour from hue, saturation and brightness, each from 0 to 1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {

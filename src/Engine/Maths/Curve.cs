@@ -15,15 +15,6 @@ public sealed class Curve(params CurveKey[] keys) : IReadsContent
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
-    public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
-    {
-        var slope = Slope(new(startTime, startValue), new(endTime, endValue));
-        return new(new CurveKey(startTime, startValue, slope, slope), new CurveKey(endTime, endValue, slope, slope));
-    }
-
-    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
-
     public float Evaluate(float time)
     {
         var next = 0;

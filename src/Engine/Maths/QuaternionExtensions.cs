@@ -58,10 +58,6 @@ public static class QuaternionExtensions
                 ? Quaternion.AngleAxis(180, Vector3.Cross(a, float.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY))
                 : Quaternion.Normalize(new Quaternion(Vector3.Cross(a, b), 1 + dot));
         }
-
-        /// <summary>The angle between two rotations, in degrees.</summary>
-        public static float Angle(Quaternion a, Quaternion b) =>
-            2 * float.Acos(float.Min(float.Abs(Quaternion.Dot(a, b)), 1)) * Scalar.RadToDeg;
     }
 
     private static float Degrees(float radians) => radians * Scalar.RadToDeg is var angle && angle < -1e-4f ? angle + 360 : float.Max(angle, 0);

@@ -18,8 +18,6 @@ public record struct Rect(float X, float Y, float Width, float Height) : IReadsC
     /// <summary>The low edges are inside, the high edges are not.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
-    public readonly bool Overlaps(Rect other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
-
     void IReadsContent.Read(ContentValue value)
     {
         var numbers = value.As<Vector4>();

@@ -9,8 +9,6 @@ public static class Scalar
     /// <summary>Unlike the standard clamp, this accepts limits that cross; the minimum is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Interpolates with <paramref name="t"/> clamped to [0, 1].</summary>
@@ -30,7 +28,4 @@ public static class Scalar
 
     public static bool Approximately(float a, float b) =>
         float.Abs(b - a) < float.Max(1e-6f * float.Max(float.Abs(a), float.Abs(b)), float.Epsilon * 8);
-
-    /// <summary>Rounds halves to the even neighbour.</summary>
-    public static int RoundToInt(float value) => (int)float.Round(value);
 }

@@ -6,6 +6,5 @@ public enum HideFlags
 {
     None = 0,
     Hidden = 1,
-    NotStored = 4,
     KeepLoaded = 32,
 }

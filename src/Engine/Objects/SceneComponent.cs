@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Engine;
 
@@ -43,8 +42,6 @@ public abstract class SceneComponent : EngineObject
 
     public T RequireComponent<T>() where T : class => SceneObject.RequireComponent<T>();
 
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component) where T : class => SceneObject.TryGetComponent(out component);
-
     public T[] GetComponents<T>() where T : class => SceneObject.GetComponents<T>();
 
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
@@ -72,8 +69,6 @@ public abstract class SceneComponent : EngineObject
     }
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
-
-    public void StopRoutine(IEnumerator steps) => routines?.Find(routine => routine.Steps == steps)?.Stop();
 
     public void StopAllRoutines()
     {

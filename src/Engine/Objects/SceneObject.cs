@@ -56,8 +56,6 @@ public sealed class SceneObject : EngineObject
         }
     }
 
-    public bool CompareTag(string tag) => Tag == tag;
-
     public T AddComponent<T>() where T : SceneComponent => (T)AddComponent(typeof(T));
 
     public SceneComponent AddComponent(Type type)

@@ -141,8 +141,6 @@ public class Transform : SceneComponent
 
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     public void SetParent(Transform? parent, bool keepWorldPose = true)
@@ -207,14 +205,7 @@ public class Transform : SceneComponent
     public Vector3 InverseTransformPoint(Vector3 point) =>
         Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(point) ?? point) - LocalPosition) * Reciprocal(localScale);
 
-    public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
-
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
-
-    public void LookAt(Vector3 point) => Forward = point - Position;
-
-    /// <summary>Turns about the object's own axes, in degrees.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

@@ -3,7 +3,7 @@ using Engine.Animation;
 
 namespace Engine.Particles;
 
-/// <summary>Throws out particles in a burst or a stream. It plays and stops together with the emitters below it.</summary>
+/// <summary>Throws out particles in a burst or a stream. It plays together with the emitters below it.</summary>
 /// <remarks>Lengths, speeds and sizes grow with the object's scale.</remarks>
 public sealed class ParticleEmitter : SceneComponent
 {
@@ -103,9 +103,6 @@ public sealed class ParticleEmitter : SceneComponent
 
     /// <summary>Starts a run. Its first particles appear at the end of the frame, wherever the object is by then.</summary>
     public void Play() => ForFamily(Transform, static emitter => emitter.BeginRun());
-
-    /// <summary>Ends the emission, and lets the live particles play out.</summary>
-    public void Stop() => ForFamily(Transform, static emitter => emitter.IsEmitting = false);
 
     public void Clear() => ForFamily(Transform, static emitter => emitter.particles.Clear());
 

@@ -8,9 +8,6 @@ public abstract class ShapeCollider : Collider
     [Authored]
     public Vector3 Center { get; set => Reshape(out field, value); }
 
-    /// <summary>The axis-aligned box around the collider, in the world.</summary>
-    public Bounds Bounds => new(Shape.Center, Shape.Reach * 2);
-
     internal RoundedBox Shape
     {
         get

@@ -42,8 +42,6 @@ public sealed class Camera : SceneComponent
     /// <summary>The enabled cameras, in drawing order.</summary>
     public static IReadOnlyList<Camera> All => Live;
 
-    public int Order => order;
-
     /// <summary>The texture that the camera draws into in place of the screen, before any camera draws to the screen.</summary>
     public TargetTexture? Target { get; set; }
 

@@ -17,9 +17,6 @@ public readonly struct Frustum
         }
     }
 
-    /// <summary>Left, right, bottom, top, near and far.</summary>
-    public Plane this[int index] => planes[index];
-
     public bool Touches(Vector3 center, float radius)
     {
         for (var i = 0; i < 6; i++)

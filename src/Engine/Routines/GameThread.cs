@@ -36,9 +36,6 @@ public static class GameThread
         }
     }
 
-    /// <summary>Runs <paramref name="work"/> on the game thread; any thread may call this.</summary>
-    public static void Post(Action work) => context.Post(static state => ((Action)state!)(), work);
-
     internal static void Claim() => SynchronizationContext.SetSynchronizationContext(context);
 
     internal static Task Watch(Wait wait, CancellationToken cancellation)

@@ -15,7 +15,6 @@ public sealed class Routine
     internal Routine(SceneComponent owner, IEnumerator steps)
     {
         this.owner = owner;
-        Steps = steps;
         calls.Push(steps);
     }
 
@@ -23,8 +22,6 @@ public sealed class Routine
 
     /// <summary>What ended the routine, if it or a procedure nested in it threw.</summary>
     public Exception? Error { get; private set; }
-
-    internal IEnumerator Steps { get; }
 
     internal bool WaitsForEndOfFrame => awaited == Wait.EndOfFrame;
 

@@ -13,14 +13,6 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    /// <summary>Follows a path of object names that starts at one of the roots.</summary>
-    public SceneObject? Find(string path)
-    {
-        var steps = path.Split('/', 2);
-        var root = roots.Find(each => each.Name == steps[0] && each.IsAlive());
-        return steps.Length == 1 ? root : root?.Transform.Find(steps[1])?.SceneObject;
-    }
-
     public override string ToString() => Name;
 
     internal void Add(SceneObject root) => roots.Add(root);

@@ -9,9 +9,6 @@ public readonly partial struct Tween
     public static Tween Size(UIRect target, Vector2 end, float duration, Ease ease = Ease.Default) =>
         Start(target, OfCanvas.Size, end.AsVector4(), duration, ease);
 
-    public static Tween AnchoredPosition(UIRect target, Vector2 end, float duration, Ease ease = Ease.Default) =>
-        Start(target, OfCanvas.AnchoredPosition, end.AsVector4(), duration, ease);
-
     public static Tween AnchoredPositionX(UIRect target, float end, float duration, Ease ease = Ease.Default) =>
         Start(target, OfCanvas.AnchoredPositionX, new Vector4(end), duration, ease);
 
@@ -28,9 +25,6 @@ public readonly partial struct Tween
     {
         public static readonly TweenProperty Size =
             TweenProperty.Of<UIRect>(r => r.SizeDelta, (r, v) => r.SizeDelta = v);
-
-        public static readonly TweenProperty AnchoredPosition =
-            TweenProperty.Of<UIRect>(r => r.AnchoredPosition, (r, v) => r.AnchoredPosition = v);
 
         public static readonly TweenProperty AnchoredPositionX =
             TweenProperty.Of<UIRect>(r => r.AnchoredPosition.X, (r, v) => r.AnchoredPosition = r.AnchoredPosition with { X = v });

@@ -34,8 +34,6 @@ public readonly partial struct Tween
     /// <summary>Starts from this value instead of the one the target has when the tween begins.</summary>
     public Tween From(float start) => From(new Vector4(start));
 
-    public Tween From(Vector2 start) => From(start.AsVector4());
-
     public Tween From(Vector3 start) => From(start.AsVector4());
 
     /// <summary>Plays <paramref name="cycles"/> times in all, or without end for <see cref="Endless"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Tweening;
 
 /// <summary>A handle to tweens that play one after another or side by side, on the sequence's clock.</summary>
@@ -37,8 +35,6 @@ public readonly struct TweenSequence
     public void Stop() => whole.Stop();
 
     public void Complete() => whole.Complete();
-
-    public TaskAwaiter GetAwaiter() => whole.GetAwaiter();
 
     private TweenSequence Add(Tween tween, bool afterTheRest)
     {

@@ -60,8 +60,6 @@ public class Material : DataAsset
 
     public void SetTexture(string property, Texture? texture) => Properties.SetTexture(property, texture);
 
-    public Texture? GetTexture(string property) => Properties.GetTexture(ShaderProperty.Id(property));
-
     internal Material Duplicate()
     {
         var copy = Objects.Copy(this);

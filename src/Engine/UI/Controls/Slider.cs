@@ -38,12 +38,6 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>The value as a fraction of the range.</summary>
     public float NormalizedValue { get => Scalar.InverseLerp(Min, Max, value); set => Value = Scalar.Lerp(Min, Max, value); }
 
-    public void SetRange(float min, float max)
-    {
-        (Min, Max) = (min, max);
-        Value = value;
-    }
-
     public override void OnPointerDown(Pointer pointer)
     {
         base.OnPointerDown(pointer);

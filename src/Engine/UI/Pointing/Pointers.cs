@@ -10,9 +10,6 @@ public static class Pointers
 
     static Pointers() => Runtime.OnReset(Known.Clear);
 
-    /// <summary>Whether the interface takes the pointer at a point of the viewport.</summary>
-    public static bool IsOverCanvas(Vector2 position) => ObjectAt(position) is not null;
-
     /// <summary>The frontmost object that takes the pointer at a point of the viewport.</summary>
     public static SceneObject? ObjectAt(Vector2 position) => HitTest.TopmostAt(position)?.SceneObject;
 
