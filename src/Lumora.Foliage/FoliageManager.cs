@@ -15,8 +15,8 @@ public class FoliageManager : SceneComponent, IAfterLoad, IBeforeSave
     /// <summary>Adds a point given in world space, and gives its index; or -1 if the item lacks what it needs to be drawn.</summary>
     public int AddSpawnPoint(FoliageItem? item, SpawnData spawnData) => AddLocalPoint(item, spawnData with
     {
-        position = Transform.InverseTransformPoint(spawnData.position),
-        normal = Transform.InverseTransformDirection(spawnData.normal),
+        position = Transform.PointToLocal(spawnData.position),
+        normal = Transform.DirectionToLocal(spawnData.normal),
     });
 
     public void RemoveSpawnPoint(FoliageItem item, int index)
@@ -48,7 +48,7 @@ public class FoliageManager : SceneComponent, IAfterLoad, IBeforeSave
     /// <summary>Moves a point onto another place, given in world space.</summary>
     public void ReprojectSpawnData(FoliageItem item, int index, Vector3 position, Vector3 normal, Color surfaceColor) =>
         RendererOf(item)?.ReprojectSpawnData(
-            index, Transform.InverseTransformPoint(position), Transform.InverseTransformDirection(normal), surfaceColor);
+            index, Transform.PointToLocal(position), Transform.DirectionToLocal(normal), surfaceColor);
 
     /// <summary>Adds every point of one item to another; the source keeps its own.</summary>
     public void ReplaceSpawnData(FoliageItem sourceItem, FoliageItem newItem)

@@ -54,19 +54,19 @@ public sealed class WorldPictureTests : IDisposable
     public void Each_fog_hides_as_much_as_its_formula_says()
     {
         using var game = Show("Far: {extends: Wall, position: [0, 0, 20], scale: 4}");
-        (RenderSettings.Fog, RenderSettings.FogColor) = (true, new Color(0, 0, 1));
-        (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance, RenderSettings.FogDensity) = (10, 50, 0.04f);
+        (WorldLook.Fog, WorldLook.FogColor) = (true, new Color(0, 0, 1));
+        (WorldLook.FogStartDistance, WorldLook.FogEndDistance, WorldLook.FogDensity) = (10, 50, 0.04f);
 
         foreach (var (mode, seen) in new[] { (FogMode.Linear, 0.75f), (FogMode.Exponential, 0.449f), (FogMode.ExponentialSquared, 0.527f) })
         {
-            RenderSettings.FogMode = mode;
+            WorldLook.FogMode = mode;
             AssertColor(new Vector3(seen, 0, 1 - seen) * 255, at: new(0, -3.8f, 20), tolerance: 6);
         }
 
-        RenderSettings.Fog = false;
-        RenderSettings.Globals.SetColor("_FogColor", new Color(0, 1, 0));
-        RenderSettings.Globals.SetFloat("_FogHeight", -1);
-        RenderSettings.Globals.SetFloat("_FogFade", 4);
+        WorldLook.Fog = false;
+        WorldLook.Globals.SetColor("_FogColor", new Color(0, 1, 0));
+        WorldLook.Globals.SetFloat("_FogHeight", -1);
+        WorldLook.Globals.SetFloat("_FogFade", 4);
         AssertColor(new(255, 0, 0), at: new(0, 0, 20));
         AssertColor(new(127, 127, 0), at: new(0, -3, 20), tolerance: 6);
     }
@@ -103,7 +103,7 @@ public sealed class WorldPictureTests : IDisposable
 
     private Vector3 ColorAt(Vector3 point)
     {
-        var pixel = Camera.Main!.WorldToScreenPoint(point);
+        var pixel = Camera.Main!.WorldToPixel(point);
         var rgba = window.Capture().AsSpan(4 * ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X));
         return new Vector3(rgba[0], rgba[1], rgba[2]);
     }

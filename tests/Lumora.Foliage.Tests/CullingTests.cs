@@ -96,7 +96,7 @@ public sealed class CullingTests : WindowTests
         var (eye, space, frustum) = (garden.Eye.Transform, garden.Manager.Transform, new Frustum(garden.Eye.ViewProjection));
         HashSet<int> Expected(float slack) => [.. Enumerable.Range(0, places.Length).Where(index =>
         {
-            var place = space.TransformPoint(places[index]);
+            var place = space.PointToWorld(places[index]);
             var distance = Vector3.Distance(place, eye.Position + eye.Forward * garden.Eye.NearClip);
             return frustum.Touches(place, Radius * space.LocalScale.X + slack) && distance >= from - slack && distance < to + slack;
         })];

@@ -154,7 +154,7 @@ public sealed class PaintingTests
     {
         using var garden = new Garden(more: "Wind: {type: Template, rotation: [0, 90, 0], FoliageWind: {strength: 3}}");
         var wind = Assets.Load<Template>("Wind").Instantiate().Transform;
-        static Vector4 Global(string name) => RenderSettings.Globals.GetVector(ShaderProperty.Id("_GLOBAL_FoliageWind" + name));
+        static Vector4 Global(string name) => WorldLook.Globals.GetVector(ShaderProperty.Id("_GLOBAL_FoliageWind" + name));
         Assert.Equal((new Vector4(-1, 0, 0, 0), 3), (Vector4.Round(Global("Direction")), Global("Strength").X));
 
         wind.EulerAngles = new Vector3(60, 0, 0);

@@ -15,7 +15,7 @@ public sealed class CutTests : IDisposable
     {
         var whole = Hull(points).ToMesh();
         var scale = new Vector3(Rng.Range(0.5f, 3), Rng.Range(0.5f, 3), Rng.Value < 0.2f ? -1 : 1);
-        AssertPieces(whole, 2, Cut(whole, Rng.OnUnitSphere * 0.1f, Rng.OnUnitSphere, scale));
+        AssertPieces(whole, 2, Cut(whole, Rng.OnSphere * 0.1f, Rng.OnSphere, scale));
     });
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class CutTests : IDisposable
         body.AddComponent<Model>().Mesh = mesh;
         body.AddComponent<MeshRenderer>();
         body.Transform.LocalScale = scale;
-        knife.Transform.SetPositionAndRotation(at, Quaternion.FromToRotation(Vector3.UnitY, normal));
+        knife.Transform.SetWorldPose(at, Quaternion.Between(Vector3.UnitY, normal));
         return CutMeshWithPlane.CutMesh(body.Transform, new(knife.Transform));
     }
 

@@ -33,7 +33,7 @@ internal sealed class CanvasRenderer
     {
         var pixelsPerUnit = camera.Projection.M22 * context.Size.Y / 2;
         var view = new WorldView(camera.Transform.Position, camera.Transform.Rotation, pixelsPerUnit, !camera.Orthographic);
-        var reach = float.Min(camera.FarClip, RenderSettings.Visibility);
+        var reach = float.Min(camera.FarClip, WorldLook.Visibility);
         Collect(camera, view, reach);
 
         batch.Begin(context, context.ViewProjection);

@@ -55,7 +55,7 @@ internal sealed unsafe class GlGpu(GL gl, Uploads uploads) : IGpu
             program = programs[kernel] = new FedProgram(gl, linked, uploads);
         }
 
-        program.Use(values, RenderSettings.Globals);
+        program.Use(values, WorldLook.Globals);
         gl.DispatchCompute((uint)groups.X, (uint)groups.Y, (uint)groups.Z);
         gl.MemoryBarrier(
             MemoryBarrierMask.ShaderStorageBarrierBit | MemoryBarrierMask.BufferUpdateBarrierBit | MemoryBarrierMask.CommandBarrierBit);

@@ -17,7 +17,7 @@ internal sealed unsafe class IndirectDrawer(GL gl, SceneShaders shaders, Uploads
             return;
         }
 
-        RenderSettings.Globals.SetVector(ShaderProperty.Time, RenderSettings.ShaderTime);
+        WorldLook.Globals.SetVector(ShaderProperty.Time, WorldLook.ShaderTime);
 
         // Cut-out shapes get smooth edges without blending or sorting.
         gl.Enable(EnableCap.SampleAlphaToCoverage);
@@ -43,7 +43,7 @@ internal sealed unsafe class IndirectDrawer(GL gl, SceneShaders shaders, Uploads
 
     private void Call(RenderContext context, in IndirectDraw draw, bool isShadow)
     {
-        ProgramFor(draw.Material.Program, isShadow).Use(draw.Properties, draw.Material.Properties, RenderSettings.Globals);
+        ProgramFor(draw.Material.Program, isShadow).Use(draw.Properties, draw.Material.Properties, WorldLook.Globals);
         gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, draw.Arguments.Memory);
         if (draw.Mesh is null)
         {

@@ -100,7 +100,7 @@ public sealed class FrameRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        var background = camera.Background == CameraBackground.Sky ? RenderSettings.Horizon : camera.BackgroundColor;
+        var background = camera.Background == CameraBackground.Sky ? WorldLook.Horizon : camera.BackgroundColor;
         gl.ClearColor(background.R, background.G, background.B, 1);
         var clearsColor = isFirst || camera.Background != CameraBackground.None;
         gl.Clear(ClearBufferMask.DepthBufferBit | (clearsColor ? ClearBufferMask.ColorBufferBit : 0));

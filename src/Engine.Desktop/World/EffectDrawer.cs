@@ -17,7 +17,7 @@ internal sealed class EffectDrawer(GL gl, SceneShaders shaders)
 
     public void DrawShadows(RenderContext context)
     {
-        var color = QuadBatch.Premultiply(RenderSettings.Sky.Shadow, additive: false);
+        var color = QuadBatch.Premultiply(WorldLook.Sky.Shadow, additive: false);
         foreach (var (center, radius, opacity) in context.DrawList.Shadows)
         {
             var lifted = center + Vector3.UnitY * ShadowLift;

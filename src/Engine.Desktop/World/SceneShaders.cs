@@ -26,12 +26,12 @@ internal sealed class SceneShaders(GL gl)
 
     public void SetScene(Camera camera)
     {
-        var (sky, globals) = (RenderSettings.Sky, RenderSettings.Globals);
+        var (sky, globals) = (WorldLook.Sky, WorldLook.Globals);
         var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
         var viewProjection = camera.View with { Translation = Vector3.Zero } * camera.Projection;
-        var (scale, start) = !RenderSettings.Fog ? (0, 0)
-            : RenderSettings.FogMode != FogMode.Linear ? (RenderSettings.FogDensity, 0)
-            : (1 / float.Max(0.001f, RenderSettings.FogEndDistance - RenderSettings.FogStartDistance), RenderSettings.FogStartDistance);
+        var (scale, start) = !WorldLook.Fog ? (0, 0)
+            : WorldLook.FogMode != FogMode.Linear ? (WorldLook.FogDensity, 0)
+            : (1 / float.Max(0.001f, WorldLook.FogEndDistance - WorldLook.FogStartDistance), WorldLook.FogStartDistance);
         var fade = globals.GetFloat(ShaderProperty.FogFade);
 
         // In the order of the block in scene.glsl.
@@ -41,15 +41,15 @@ internal sealed class SceneShaders(GL gl)
             new(eye, 1),
             new(sky.SunDirection.Normalized, 0),
             Channels(sky.Sun),
-            Channels(sky.AmbientSky) * RenderSettings.AmbientIntensity,
-            Channels(sky.AmbientGround) * RenderSettings.AmbientIntensity,
+            Channels(sky.AmbientSky) * WorldLook.AmbientIntensity,
+            Channels(sky.AmbientGround) * WorldLook.AmbientIntensity,
             Channels(sky.RimLight),
             new Vector4(forward, -start) * scale,
-            new(RenderSettings.FogMode == FogMode.Linear ? 0 : 1, RenderSettings.FogMode == FogMode.ExponentialSquared ? 1 : 0, 0, 0),
-            Channels(RenderSettings.Horizon),
+            new(WorldLook.FogMode == FogMode.Linear ? 0 : 1, WorldLook.FogMode == FogMode.ExponentialSquared ? 1 : 0, 0, 0),
+            Channels(WorldLook.Horizon),
             Channels(sky.Zenith) with { W = sky.Spread },
             fade > 0 ? new Vector4(0, -1, 0, globals.GetFloat(ShaderProperty.FogHeight) - eye.Y) / fade : Vector4.Zero,
-            Channels(globals.GetColor(ShaderProperty.FogColor, RenderSettings.FogColor)),
+            Channels(globals.GetColor(ShaderProperty.FogColor, WorldLook.FogColor)),
         ];
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneBinding, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, MemoryMarshal.AsBytes(block), BufferUsageARB.StreamDraw);

@@ -94,7 +94,7 @@ public sealed class Animator : SceneComponent
             FindListeners();
         }
 
-        for (var i = 0; i < listeners.Count && IsActiveAndEnabled; i++)
+        for (var i = 0; i < listeners.Count && IsLive; i++)
         {
             if (listeners[i] is SceneComponent { IsDestroyed: false })
             {
@@ -136,7 +136,7 @@ public sealed class Animator : SceneComponent
         foreach (var player in Players)
         {
             needsPose |= player.Advance(seconds);
-            if (!IsActiveAndEnabled)
+            if (!IsLive)
             {
                 return;
             }

@@ -27,7 +27,7 @@ internal struct ViewRange
     }
 
     private static bool IsOnAScreen(Transform transform) =>
-        transform is UIRect && transform.GetComponentInParent<Canvas>() is { Root.Space: not CanvasSpace.World };
+        transform is UIRect && transform.GetComponentAbove<Canvas>() is { Root.Space: not CanvasSpace.World };
 
     private static bool IsNearACamera(Vector3 position)
     {

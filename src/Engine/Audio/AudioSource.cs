@@ -70,7 +70,7 @@ public sealed class AudioSource : SceneComponent
             Stop();
         }
 
-        state = Clip != null && IsActiveAndEnabled ? State.Playing : State.Stopped;
+        state = Clip != null && IsLive ? State.Playing : State.Stopped;
     }
 
     public void Pause()

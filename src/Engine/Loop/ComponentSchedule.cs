@@ -31,7 +31,7 @@ internal static class ComponentSchedule
         var awaitsFirstFrame = hooks[FirstFrame] && !ticket.HadFirstFrame;
         for (var hook = 0; hook < HookCount; hook++)
         {
-            var wanted = component.IsActiveAndEnabled && hooks[hook] && awaitsFirstFrame == (hook == FirstFrame);
+            var wanted = component.IsLive && hooks[hook] && awaitsFirstFrame == (hook == FirstFrame);
             ref var place = ref ticket.Places[hook];
             if (wanted && place == 0)
             {

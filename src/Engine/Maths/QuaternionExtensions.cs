@@ -28,21 +28,21 @@ public static class QuaternionExtensions
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
+        public static Quaternion AboutAxis(float degrees, Vector3 axis) =>
             axis.Normalized is var unit && unit == Vector3.Zero
                 ? Quaternion.Identity
                 : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad);
 
-        public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.UnitY);
+        public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.UnitY);
 
         /// <summary>Turns z onto <paramref name="forward"/>, keeping y as near to <paramref name="up"/> as it can.</summary>
-        public static Quaternion LookRotation(Vector3 forward, Vector3 up)
+        public static Quaternion Facing(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;
             var x = Vector3.Cross(up, z).Normalized;
             if (x == Vector3.Zero)
             {
-                return Quaternion.FromToRotation(Vector3.UnitZ, z);
+                return Quaternion.Between(Vector3.UnitZ, z);
             }
 
             var basis = Matrix4x4.Identity with { X = new(x, 0), Y = new(Vector3.Cross(z, x), 0), Z = new(z, 0) };
@@ -50,12 +50,12 @@ public static class QuaternionExtensions
         }
 
         /// <summary>The shortest rotation between two directions.</summary>
-        public static Quaternion FromToRotation(Vector3 from, Vector3 to)
+        public static Quaternion Between(Vector3 from, Vector3 to)
         {
             var (a, b) = (from.Normalized, to.Normalized);
             var dot = Vector3.Dot(a, b);
             return dot < -0.999999f
-                ? Quaternion.AngleAxis(180, Vector3.Cross(a, float.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY))
+                ? Quaternion.AboutAxis(180, Vector3.Cross(a, float.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY))
                 : Quaternion.Normalize(new Quaternion(Vector3.Cross(a, b), 1 + dot));
         }
     }

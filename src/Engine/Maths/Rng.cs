@@ -10,7 +10,7 @@ public static class Rng
     /// <summary>A float in [0, 1], both ends included.</summary>
     public static float Value => source.Next(FloatSteps + 1) / (float)FloatSteps;
 
-    public static Vector2 InsideUnitCircle
+    public static Vector2 InDisc
     {
         get
         {
@@ -19,7 +19,7 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere
+    public static Vector3 OnSphere
     {
         get
         {
@@ -29,7 +29,7 @@ public static class Rng
         }
     }
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * float.Cbrt(Value);
+    public static Vector3 InBall => OnSphere * float.Cbrt(Value);
 
     public static void Seed(int seed) => source = new Random(seed);
 

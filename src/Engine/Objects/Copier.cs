@@ -44,7 +44,7 @@ internal sealed class Copier
         var copy = new SceneObject(original.Name, (Transform)Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         copies[original] = copy;
         copy.Transform.CopyPoseFrom(original.Transform);
-        copy.SetActive(original.ActiveSelf);
+        copy.SetActive(original.IsSwitchedOn);
         if (parent is not null)
         {
             copy.HangUnder(parent);

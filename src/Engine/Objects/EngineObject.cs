@@ -12,7 +12,7 @@ public abstract class EngineObject
 
     public int InstanceId { get; } = Interlocked.Increment(ref lastInstanceId);
 
-    public HideFlags HideFlags { get; set; }
+    public ObjectMarks Marks { get; set; }
 
     public bool IsDestroyed { get; internal set; }
 

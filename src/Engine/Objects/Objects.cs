@@ -50,9 +50,9 @@ public static class Objects
         List<T> found = [];
         foreach (var root in Scenes.Roots)
         {
-            if (root.IsAlive() && (includeInactive || root.ActiveInHierarchy))
+            if (root.IsAlive() && (includeInactive || root.IsActive))
             {
-                root.GetComponentsInChildren(found, includeInactive);
+                root.GetComponentsBelow(found, includeInactive);
             }
         }
 
@@ -82,7 +82,7 @@ public static class Objects
         root.Transform.SetParent(parent, keepWorldPose: false);
         if (pose is { } given)
         {
-            root.Transform.SetPositionAndRotation(given.Position, given.Rotation);
+            root.Transform.SetWorldPose(given.Position, given.Rotation);
         }
 
         root.Release(Scenes.Home);
@@ -101,7 +101,7 @@ public static class Objects
                 break;
             case SceneObject sceneObject:
                 sceneObject.Hold();
-                foreach (var component in sceneObject.GetComponentsInChildren<SceneComponent>(includeInactive: true))
+                foreach (var component in sceneObject.GetComponentsBelow<SceneComponent>(includeInactive: true))
                 {
                     component.IsDestroyed = component.SceneObject.IsDestroyed = true;
                 }
@@ -123,7 +123,7 @@ public static class Objects
         }
         else if (target is SceneObject sceneObject)
         {
-            foreach (var component in sceneObject.GetComponentsInChildren<SceneComponent>(includeInactive: true))
+            foreach (var component in sceneObject.GetComponentsBelow<SceneComponent>(includeInactive: true))
             {
                 component.RunDestroyHook();
             }

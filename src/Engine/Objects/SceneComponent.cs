@@ -34,9 +34,9 @@ public abstract class SceneComponent : EngineObject
     }
 
     /// <summary>True from the enable hook until the disable hook.</summary>
-    public bool IsActiveAndEnabled => isLive;
+    public bool IsLive => isLive;
 
-    private bool ShouldBeLive => enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
+    private bool ShouldBeLive => enabled && !IsDestroyed && SceneObject.IsActive;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
@@ -44,19 +44,19 @@ public abstract class SceneComponent : EngineObject
 
     public T[] GetComponents<T>() where T : class => SceneObject.GetComponents<T>();
 
-    public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
+    public T? GetComponentAbove<T>() where T : class => SceneObject.GetComponentAbove<T>();
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        SceneObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentBelow<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentBelow<T>(includeInactive);
 
-    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
-        SceneObject.GetComponentsInChildren<T>(includeInactive);
+    public T[] GetComponentsBelow<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentsBelow<T>(includeInactive);
 
     /// <summary>Runs the first step of <paramref name="steps"/> now and the rest over later frames, until the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps)
     {
         var routine = new Routine(this, steps);
-        if (IsDestroyed || !SceneObject.ActiveInHierarchy)
+        if (IsDestroyed || !SceneObject.IsActive)
         {
             Log.Error($"A routine cannot start on the inactive object '{Transform.Path}'.", this);
             routine.Stop();
@@ -114,7 +114,7 @@ public abstract class SceneComponent : EngineObject
             return;
         }
 
-        if (!isCreated && !IsDestroyed && SceneObject.ActiveInHierarchy)
+        if (!isCreated && !IsDestroyed && SceneObject.IsActive)
         {
             isCreated = true;
             Log.Guard(this, static component => component.OnCreated());
@@ -127,7 +127,7 @@ public abstract class SceneComponent : EngineObject
             Log.Guard(this, isLive ? static component => component.OnEnabled() : static component => component.OnDisabled());
         }
 
-        if (IsDestroyed || !SceneObject.ActiveInHierarchy)
+        if (IsDestroyed || !SceneObject.IsActive)
         {
             StopAllRoutines();
         }

@@ -25,13 +25,13 @@ public sealed class SceneObject : EngineObject
 
     public Transform Transform { get; }
 
-    public string Tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = "None";
 
     public int Layer { get; set; }
 
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
-    public bool ActiveInHierarchy { get; private set; }
+    public bool IsActive { get; private set; }
 
     /// <summary>The scene that holds this object; a template's objects have none.</summary>
     public Scene? Scene => Transform.Root.SceneObject.rootOf;
@@ -49,9 +49,9 @@ public sealed class SceneObject : EngineObject
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf != active)
+        if (IsSwitchedOn != active)
         {
-            ActiveSelf = active;
+            IsSwitchedOn = active;
             RefreshActivity();
         }
     }
@@ -105,30 +105,30 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>The match on this object, or else on the nearest parent that has one.</summary>
-    public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Transform.Parent?.SceneObject.GetComponentInParent<T>();
+    public T? GetComponentAbove<T>() where T : class => GetComponent<T>() ?? Transform.Parent?.SceneObject.GetComponentAbove<T>();
 
     /// <summary>The match on this object, or else the first one below it, depth first.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentBelow<T>(bool includeInactive = false) where T : class
     {
         var found = GetComponent<T>();
         for (var i = 0; found is null && i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).SceneObject;
-            found = IsSearched(child, includeInactive) ? child.GetComponentInChildren<T>(includeInactive) : null;
+            found = IsSearched(child, includeInactive) ? child.GetComponentBelow<T>(includeInactive) : null;
         }
 
         return found;
     }
 
-    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    public T[] GetComponentsBelow<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        GetComponentsInChildren(found, includeInactive);
+        GetComponentsBelow(found, includeInactive);
         return [.. found];
     }
 
     /// <summary>Appends the matches on this object and below it to <paramref name="found"/>, depth first.</summary>
-    public void GetComponentsInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    public void GetComponentsBelow<T>(List<T> found, bool includeInactive = false) where T : class
     {
         GetComponents(found);
         for (var i = 0; i < Transform.ChildCount; i++)
@@ -136,7 +136,7 @@ public sealed class SceneObject : EngineObject
             var child = Transform.GetChild(i).SceneObject;
             if (IsSearched(child, includeInactive))
             {
-                child.GetComponentsInChildren(found, includeInactive);
+                child.GetComponentsBelow(found, includeInactive);
             }
         }
     }
@@ -186,7 +186,7 @@ public sealed class SceneObject : EngineObject
     internal void RefreshActivity()
     {
         var start = Switching.Count;
-        MarkActivity(Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+        MarkActivity(Transform.Parent?.SceneObject.IsActive ?? true);
 
         // Every flag of the tree is final before the first hook runs, so hooks see a consistent hierarchy.
         for (int i = start, end = Switching.Count; i < end; i++)
@@ -199,13 +199,13 @@ public sealed class SceneObject : EngineObject
 
     private void MarkActivity(bool parentActive)
     {
-        var active = parentActive && ActiveSelf && !isHeld;
-        if (active == ActiveInHierarchy)
+        var active = parentActive && IsSwitchedOn && !isHeld;
+        if (active == IsActive)
         {
             return;
         }
 
-        ActiveInHierarchy = active;
+        IsActive = active;
         Switching.AddRange(components);
         for (var i = 0; i < Transform.ChildCount; i++)
         {
@@ -216,5 +216,5 @@ public sealed class SceneObject : EngineObject
     // Inside a dying tree everything stays findable, for the sake of its destroy hooks.
     private bool IsPresent(EngineObject part) => !part.IsDestroyed || IsDestroyed;
 
-    private bool IsSearched(SceneObject child, bool includeInactive) => (includeInactive || child.ActiveSelf) && IsPresent(child);
+    private bool IsSearched(SceneObject child, bool includeInactive) => (includeInactive || child.IsSwitchedOn) && IsPresent(child);
 }

@@ -78,7 +78,7 @@ public class Transform : SceneComponent
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -94,7 +94,7 @@ public class Transform : SceneComponent
     }
 
     /// <summary>The product of the scales down the hierarchy, which is exact unless a rotated child skews them.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Rotation * Vector3.UnitX;
 
@@ -103,7 +103,7 @@ public class Transform : SceneComponent
     public Vector3 Forward
     {
         get => Rotation * Vector3.UnitZ;
-        set => Rotation = Quaternion.LookRotation(value);
+        set => Rotation = Quaternion.Facing(value);
     }
 
     public Matrix4x4 LocalToWorld
@@ -141,7 +141,7 @@ public class Transform : SceneComponent
 
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+    public void MakeLastChild() => SiblingIndex = int.MaxValue;
 
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
@@ -155,19 +155,19 @@ public class Transform : SceneComponent
             throw new InvalidOperationException($"'{Path}' cannot become a child of itself.");
         }
 
-        var (position, rotation, scale) = (Position, Rotation, LossyScale);
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
         SceneObject.MoveTo(parent is null ? SceneObject.Scene : null);
         Link(parent);
         if (keepWorldPose)
         {
-            SetPositionAndRotation(position, rotation);
-            LocalScale = parent is null ? scale : scale * Reciprocal(parent.LossyScale);
+            SetWorldPose(position, rotation);
+            LocalScale = parent is null ? scale : scale * Reciprocal(parent.WorldScale);
         }
 
         SceneObject.RefreshActivity();
     }
 
-    public void SetPositionAndRotation(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+    public void SetWorldPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     /// <summary>Follows a path of child names such as "Body/Arm"; ".." is the parent.</summary>
     public Transform? Find(string path)
@@ -200,17 +200,17 @@ public class Transform : SceneComponent
         return null;
     }
 
-    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
+    public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 
-    public Vector3 InverseTransformPoint(Vector3 point) =>
-        Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(point) ?? point) - LocalPosition) * Reciprocal(localScale);
+    public Vector3 PointToLocal(Vector3 point) =>
+        Quaternion.Conjugate(localRotation) * ((Parent?.PointToLocal(point) ?? point) - LocalPosition) * Reciprocal(localScale);
 
-    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
+    public Vector3 DirectionToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPositionAndRotation(point + (turn * (Position - point)), Quaternion.Normalize(turn * Rotation));
+        var turn = Quaternion.AboutAxis(degrees, axis);
+        SetWorldPose(point + (turn * (Position - point)), Quaternion.Normalize(turn * Rotation));
     }
 
     protected virtual void OnParentChanged() { }

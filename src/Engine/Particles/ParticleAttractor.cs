@@ -21,7 +21,7 @@ public sealed class ParticleAttractor : SceneComponent
             return false;
         }
 
-        var scale = MathF.Abs(Transform.LossyScale.X);
+        var scale = MathF.Abs(Transform.WorldScale.X);
         var way = Transform.Position - particle.Position;
         var step = Acceleration * scale * pulledFor * seconds;
         particle.Position += way.Normalized * step;

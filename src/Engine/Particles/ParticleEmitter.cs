@@ -99,7 +99,7 @@ public sealed class ParticleEmitter : SceneComponent
 
     public bool FeelsAttractors { get; set; }
 
-    private float Scale => MathF.Abs(Transform.LossyScale.X);
+    private float Scale => MathF.Abs(Transform.WorldScale.X);
 
     /// <summary>Starts a run. Its first particles appear at the end of the frame, wherever the object is by then.</summary>
     public void Play() => ForFamily(Transform, static emitter => emitter.BeginRun());
@@ -129,7 +129,7 @@ public sealed class ParticleEmitter : SceneComponent
         Stepping.AddRange(Live);
         foreach (var emitter in Stepping)
         {
-            if (emitter.IsPlaying && emitter.IsActiveAndEnabled)
+            if (emitter.IsPlaying && emitter.IsLive)
             {
                 emitter.Step(emitter.unscaled ? Time.UnscaledDelta : Time.Delta);
             }
@@ -249,7 +249,7 @@ public sealed class ParticleEmitter : SceneComponent
     {
         foreach (var attractor in Attractors)
         {
-            if (attractor.IsActiveAndEnabled && attractor.Pull(ref particle, seconds))
+            if (attractor.IsLive && attractor.Pull(ref particle, seconds))
             {
                 return true;
             }
@@ -264,7 +264,7 @@ public sealed class ParticleEmitter : SceneComponent
         var heading = Transform.Rotation * (IsFlat ? Scatter.InFan(direction, stray) : Scatter.InCone(direction, stray));
         var particle = new Particle
         {
-            Position = Transform.TransformPoint(Scatter.InBox(box)) + heading * (Scatter.Within(radius) * Scale),
+            Position = Transform.PointToWorld(Scatter.InBox(box)) + heading * (Scatter.Within(radius) * Scale),
             Velocity = heading * (Scatter.Within(speed) * Scale),
             Rotation = Scatter.Within(angle),
             Spin = Scatter.Within(spin),

@@ -15,9 +15,9 @@ public sealed class HeightFieldCollider : Collider
         hit = default;
 
         // The local direction keeps its scale, so that distances along it are those of the world.
-        var origin = Transform.InverseTransformPoint(ray.Origin);
+        var origin = Transform.PointToLocal(ray.Origin);
         var direction = Vector3.TransformNormal(ray.Direction, Transform.WorldToLocal);
-        for (int row = 0; IsActiveAndEnabled && row < Heights.Length - 1; row++)
+        for (int row = 0; IsLive && row < Heights.Length - 1; row++)
         {
             var (first, last) = ColumnsCrossed(origin, direction, row);
             for (int column = first; column <= last; column++)

@@ -61,7 +61,7 @@ public static class PhysicsWorld
     }
 
     /// <summary>Fills <paramref name="colliders"/> with all that touch a sphere, oldest first.</summary>
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> colliders, int layers = AllLayers)
+    public static void FindInSphere(Vector3 center, float radius, List<Collider> colliders, int layers = AllLayers)
     {
         colliders.Clear();
         var sphere = new RoundedBox(center, Quaternion.Identity, Vector3.Zero, radius);

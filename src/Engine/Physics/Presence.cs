@@ -100,7 +100,7 @@ internal sealed class Presence(ShapeCollider collider) : IDynamicTreeProxy
 
     private void FindBodyAndListeners()
     {
-        Body = collider.GetComponentInParent<KinematicBody>();
+        Body = collider.GetComponentAbove<KinematicBody>();
         Listeners.Clear();
         var components = collider.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)

@@ -12,15 +12,15 @@ public abstract class ShapeCollider : Collider
     {
         get
         {
-            var (halfExtents, radius) = Measure(Vector3.Abs(Transform.LossyScale));
-            return new RoundedBox(Transform.TransformPoint(Center), Transform.Rotation, halfExtents, radius);
+            var (halfExtents, radius) = Measure(Vector3.Abs(Transform.WorldScale));
+            return new RoundedBox(Transform.PointToWorld(Center), Transform.Rotation, halfExtents, radius);
         }
     }
 
     public override bool CastRay(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
-        return IsActiveAndEnabled && CastRay(Shape, ray, maxDistance, out hit);
+        return IsLive && CastRay(Shape, ray, maxDistance, out hit);
     }
 
     internal bool CastRay(in RoundedBox shape, Ray ray, float maxDistance, out RayHit hit)

@@ -135,7 +135,7 @@ internal static class Triggers
 
     private static void Tell(ITriggerListener listener, Stage stage, Collider other)
     {
-        if (listener is not SceneComponent { IsActiveAndEnabled: true })
+        if (listener is not SceneComponent { IsLive: true })
         {
             return;
         }

@@ -8,12 +8,12 @@ public sealed class Atmosphere : SceneComponent
 
     protected override void OnEnabled()
     {
-        RenderSettings.Skybox = sky;
-        RenderSettings.AmbientIntensity = 1;
-        RenderSettings.Fog = fog.Y > 0;
-        RenderSettings.FogMode = FogMode.Linear;
-        RenderSettings.FogColor = RenderSettings.Sky.Horizon;
-        (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance) = (fog.X, fog.Y);
-        RenderSettings.Globals.SetColor(ShaderProperty.FogColor, RenderSettings.FogColor);
+        WorldLook.Skybox = sky;
+        WorldLook.AmbientIntensity = 1;
+        WorldLook.Fog = fog.Y > 0;
+        WorldLook.FogMode = FogMode.Linear;
+        WorldLook.FogColor = WorldLook.Sky.Horizon;
+        (WorldLook.FogStartDistance, WorldLook.FogEndDistance) = (fog.X, fog.Y);
+        WorldLook.Globals.SetColor(ShaderProperty.FogColor, WorldLook.FogColor);
     }
 }

@@ -77,27 +77,27 @@ public sealed class Camera : SceneComponent
     public Matrix4x4 ViewProjection => View * Projection;
 
     /// <summary>The ray through a screen point, starting on the near plane.</summary>
-    public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / PixelSize);
+    public Ray RayThroughPixel(Vector2 point) => RayThroughView(point / PixelSize);
 
-    public Ray ScreenPointToRay(Vector3 point) => ScreenPointToRay(point.AsVector2());
+    public Ray RayThroughPixel(Vector3 point) => RayThroughPixel(point.AsVector2());
 
     /// <summary>The ray through a point of the view, from (0, 0) at the bottom left to (1, 1).</summary>
-    public Ray ViewportPointToRay(Vector2 point)
+    public Ray RayThroughView(Vector2 point)
     {
         var direction = Orthographic ? Vector3.UnitZ : Vector3.Normalize(LocalPoint(point, 1));
-        return new Ray(ViewportToWorldPoint(new Vector3(point, NearClip)), Vector3.Transform(direction, Transform.Rotation));
+        return new Ray(ViewToWorld(new Vector3(point, NearClip)), Vector3.Transform(direction, Transform.Rotation));
     }
 
     /// <summary>The world point under a screen point whose z is its distance in front of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
+    public Vector3 PixelToWorld(Vector3 point) => ViewToWorld(point / new Vector3(PixelSize, 1));
 
-    public Vector3 ViewportToWorldPoint(Vector3 point) =>
+    public Vector3 ViewToWorld(Vector3 point) =>
         Transform.Position + Vector3.Transform(LocalPoint(point.AsVector2(), point.Z), Transform.Rotation);
 
     /// <summary>The screen point of a world point, with its distance in front of the camera as z.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
+    public Vector3 WorldToPixel(Vector3 point) => WorldToView(point) * new Vector3(PixelSize, 1);
 
-    public Vector3 WorldToViewportPoint(Vector3 point)
+    public Vector3 WorldToView(Vector3 point)
     {
         var local = Vector3.Transform(point, View);
         return new Vector3((local.AsVector2() / HalfSizeAt(local.Z) + Vector2.One) / 2, local.Z);

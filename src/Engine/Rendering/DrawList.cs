@@ -35,7 +35,7 @@ internal sealed class DrawList
     public void Collect(Camera camera)
     {
         (frustum, Eye, forward) = (new Frustum(camera.ViewProjection), camera.Transform.Position, camera.Transform.Forward);
-        visibility = RenderSettings.Visibility;
+        visibility = WorldLook.Visibility;
         items.Clear();
         unsorted.Clear();
         Shadows.Clear();
@@ -47,9 +47,9 @@ internal sealed class DrawList
             }
         }
 
-        if (camera.Background == CameraBackground.Sky && RenderSettings.Sky.Backdrop is { } backdrop)
+        if (camera.Background == CameraBackground.Sky && WorldLook.Sky.Backdrop is { } backdrop)
         {
-            Add(backdrop, RenderSettings.Sky, new Paint(RenderSettings.Sky.Color, default), Eye, isMirrored: false);
+            Add(backdrop, WorldLook.Sky, new Paint(WorldLook.Sky.Color, default), Eye, isMirrored: false);
             AddJoint(Matrix4x4.CreateScale(camera.FarClip / BackdropDepth) * Matrix4x4.CreateTranslation(Eye));
         }
 

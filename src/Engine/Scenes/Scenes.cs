@@ -15,7 +15,7 @@ public static class Scenes
     });
 
     /// <summary>Raised after all of a scene's creation and enable hooks, and before its first frames.</summary>
-    public static event Action<Scene, LoadSceneMode>? SceneLoaded;
+    public static event Action<Scene, LoadMode>? SceneLoaded;
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
@@ -32,7 +32,7 @@ public static class Scenes
 
     public static Scene? Find(string name) => LoadedScenes.Find(scene => scene.Name == name);
 
-    public static SceneOperation LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single) => Enqueue(() => Load(name, mode));
+    public static SceneOperation LoadAsync(string name, LoadMode mode = LoadMode.Single) => Enqueue(() => Load(name, mode));
 
     /// <summary>Builds a scene beside the others without waking it: none of its hooks run, and its load is not announced.</summary>
     public static SceneOperation LoadDormantAsync(string name) => Enqueue(() =>
@@ -46,10 +46,10 @@ public static class Scenes
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() => Unload(scene));
 
     /// <summary>Loads a scene within the call; not for use from the hooks of a scene that it replaces.</summary>
-    public static Scene Load(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    public static Scene Load(string name, LoadMode mode = LoadMode.Single)
     {
         var roots = Assets.Loader.BuildScene(name);
-        if (mode == LoadSceneMode.Single)
+        if (mode == LoadMode.Single)
         {
             UnloadAll();
         }

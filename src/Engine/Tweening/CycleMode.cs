@@ -7,5 +7,5 @@ public enum CycleMode
     Restart,
 
     /// <summary>Plays every second cycle backwards.</summary>
-    Yoyo,
+    BackAndForth,
 }

@@ -120,5 +120,5 @@ internal abstract class Timeline
         return generation == Generation;
     }
 
-    private void ShowCycle(float progress) => Show(Mode == CycleMode.Yoyo && cycle % 2 == 1 ? 1 - progress : progress);
+    private void ShowCycle(float progress) => Show(Mode == CycleMode.BackAndForth && cycle % 2 == 1 ? 1 - progress : progress);
 }

@@ -39,7 +39,7 @@ public readonly partial struct Tween
 
     /// <summary>Wobbles the scale by up to <paramref name="strength"/>, dying down to where it was.</summary>
     /// <remarks><paramref name="frequency"/> is in swings a second; there is always one each way.</remarks>
-    public static Tween PunchScale(Transform target, Vector3 strength, float duration, float frequency)
+    public static Tween WobbleScale(Transform target, Vector3 strength, float duration, float frequency)
     {
         var timeline = PropertyTimeline.Rent(target, OfTransform.Scale, strength.AsVector4(), duration, Ease.Linear);
         timeline.Swings = 2 * float.Max(1, frequency * duration);

@@ -140,7 +140,7 @@ public sealed partial class Administrator
         PerformanceReadout? overlay = Objects.FindFirst<PerformanceReadout>();
         if (!on)
         {
-            Objects.Destroy(overlay?.GetComponentInParent<Canvas>()?.SceneObject);
+            Objects.Destroy(overlay?.GetComponentAbove<Canvas>()?.SceneObject);
         }
         else if (overlay is null)
         {

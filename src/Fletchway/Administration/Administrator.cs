@@ -76,7 +76,7 @@ public sealed partial class Administrator : GameComponent
 
     protected override void OnDestroyed() => Scenes.SceneLoaded -= OnSceneLoaded;
 
-    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         if (_stateSlide)
         {

@@ -60,12 +60,12 @@ public class ButtonTutorialUI : TutorialUI
         lifted.Transform.SetParent(broad.Transform);
         lifted.Transform.Position = posDefault;
 
-        control = lifted.GetComponentInChildren<Button>();
+        control = lifted.GetComponentBelow<Button>();
         control?.OnClick.AddListener(Complete);
         if (handTemplate is not null)
         {
             hand ??= Objects.Copy(handTemplate, broad.Transform);
-            hand.Transform.SetAsLastSibling();
+            hand.Transform.MakeLastChild();
             hand.Transform.Position = control?.Transform.Position ?? posDefault;
             hand.SetActive(true);
         }

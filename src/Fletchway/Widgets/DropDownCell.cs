@@ -20,7 +20,7 @@ public abstract class DropDownCell : ListCell
     public override void RefreshCellView()
     {
         ShowWhetherChosen();
-        if (objectHightLight.ActiveSelf)
+        if (objectHightLight.IsSwitchedOn)
         {
             objectHightLight.Transform.SetScaleX(0);
             growth = Tween.ScaleX(objectHightLight.Transform, 1, HighlightSeconds).OnComplete(highlighted);

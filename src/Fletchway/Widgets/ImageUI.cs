@@ -14,7 +14,7 @@ public sealed class ImageUI : GameComponent
         icon.Sprite = sprite;
         if (isNativeSize)
         {
-            icon.SetNativeSize();
+            icon.SizeToSprite();
         }
     }
 }

@@ -202,7 +202,7 @@ public sealed class ScrollSnapRect : UIComponent, IDragHandler
         static void Dress(Image? mark, Sprite? sprite)
         {
             mark?.Sprite = sprite;
-            mark?.SetNativeSize();
+            mark?.SizeToSprite();
         }
     }
 

@@ -27,10 +27,10 @@ public class FoliageInteractionCamera : SceneComponent
         _renderTexture = new TargetTexture { Width = SmallestSide << (int)renderTextureResolution };
         _cam = RequireComponent<Camera>();
         _cam.Target = _renderTexture;
-        RenderSettings.Globals.SetTexture(TextureId, _renderTexture);
+        WorldLook.Globals.SetTexture(TextureId, _renderTexture);
     }
 
-    protected override void OnFrame() => RenderSettings.Globals.SetVector(CameraId, new Vector4(Transform.Position, _cam.OrthographicSize));
+    protected override void OnFrame() => WorldLook.Globals.SetVector(CameraId, new Vector4(Transform.Position, _cam.OrthographicSize));
 
     protected override void OnDisabled() => Objects.DestroyNow(_renderTexture);
 }

@@ -26,7 +26,7 @@ public class FoliageWind : SceneComponent
 
     public void UpdateWind()
     {
-        var (globals, forward) = (RenderSettings.Globals, Transform.Forward);
+        var (globals, forward) = (WorldLook.Globals, Transform.Forward);
         globals.SetTexture(TextureId, windTexture);
         globals.SetVector(TextureScaleId, new Vector4(textureScale, 0, 0));
 
@@ -65,5 +65,5 @@ public class FoliageWind : SceneComponent
     }
 
     private void DrawLine(Vector3 from, Vector3 to) =>
-        DebugLines.Draw(Transform.TransformPoint(from), Transform.TransformPoint(to), Color.Green);
+        DebugLines.Draw(Transform.PointToWorld(from), Transform.PointToWorld(to), Color.Green);
 }

@@ -24,7 +24,7 @@ public abstract class FoliageMeshItem : FoliageItem
     internal (Matrix4x4 Transform, float Scale, Vector3 OwnNormal) Place(in SpawnData point, float variation)
     {
         var angles = Vector3.Lerp(new(xRotation.X, yRotation.X, zRotation.X), new(xRotation.Y, yRotation.Y, zRotation.Y), variation);
-        var tilt = alignToSurface ? Quaternion.FromToRotation(Vector3.Up, point.normal) : Quaternion.Identity;
+        var tilt = alignToSurface ? Quaternion.Between(Vector3.Up, point.normal) : Quaternion.Identity;
         var scale = point.sizeFactor * float.Lerp(sizeRange.X, sizeRange.Y, variation);
         var transform = Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateFromQuaternion(tilt * Quaternion.Euler(angles))

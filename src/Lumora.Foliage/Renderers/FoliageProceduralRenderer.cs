@@ -175,7 +175,7 @@ public sealed class FoliageProceduralRenderer : FoliageRenderer
         drawTrianglesBuffer.ResetCounter();
         indirectArgsBuffer.Write(indirectArgs);
         renderingCS.Values.SetMatrix(FoliageProperty.VPMatrix, _currentCamera.ViewProjection);
-        renderingCS.Values.SetVector(ShaderProperty.Time, RenderSettings.ShaderTime);
+        renderingCS.Values.SetVector(ShaderProperty.Time, WorldLook.ShaderTime);
         renderingCS.Dispatch(_kernelID, _threadGroupSize);
         isGenerated = true;
     }

@@ -35,7 +35,7 @@ public sealed class SquareGrid
     public Mesh GenerateEngineMesh(float meshHeight)
     {
         var mesh = EngineMesh.Create(vertices.Select(v => v.ToMyVector3_Yis3D(meshHeight)), triangles);
-        mesh.RecalculateNormals();
+        mesh.SmoothNormals();
         return mesh;
     }
 }

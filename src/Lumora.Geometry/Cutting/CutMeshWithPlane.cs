@@ -93,7 +93,7 @@ public static partial class CutMeshWithPlane
     {
         // Under uneven scale a normal does not move like a direction: it takes the transpose of the opposite mapping.
         var normal = Vector3.TransformNormal(plane.normal.ToVector3(), Matrix4x4.Transpose(space.LocalToWorld));
-        return new(space.InverseTransformPoint(plane.pos.ToVector3()).ToMyVector3(), MyVector3.Normalize(normal.ToMyVector3()));
+        return new(space.PointToLocal(plane.pos.ToVector3()).ToMyVector3(), MyVector3.Normalize(normal.ToMyVector3()));
     }
 
     /// <summary>Pairs the half-edges of one side, and settles which of them border the cut.</summary>

@@ -10,6 +10,6 @@ public static class DebugHalfEdge
             DebugLines.Draw(Place(e.Start), Place(e.End), color, timer);
         }
 
-        Vector3 Place(MyVector3 p) => trans?.TransformPoint(p.ToVector3()) ?? p.ToVector3();
+        Vector3 Place(MyVector3 p) => trans?.PointToWorld(p.ToVector3()) ?? p.ToVector3();
     }
 }

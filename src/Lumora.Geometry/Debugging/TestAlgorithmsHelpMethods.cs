@@ -108,13 +108,13 @@ public static class TestAlgorithmsHelpMethods
             new Vector3(Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize), Rng.Range(-halfSize, halfSize)));
 
     public static HashSet<Vector3> GenerateRandomPointsOnSphere(int seed, float radius, int count) =>
-        Draw(seed, count, () => Rng.OnUnitSphere * radius);
+        Draw(seed, count, () => Rng.OnSphere * radius);
 
     public static List<Vector3> GetPointsFromParent(Transform parent) => [.. parent.Children.Select(child => child.Position)];
 
     /// <summary>The world positions of the vertices of an object's mesh.</summary>
     public static HashSet<Vector3> GeneratePointsFromPlane(Transform planeTrans) =>
-        [.. (planeTrans.GetComponent<Model>()?.Mesh?.Vertices ?? []).Select(planeTrans.TransformPoint)];
+        [.. (planeTrans.GetComponent<Model>()?.Mesh?.Vertices ?? []).Select(planeTrans.PointToWorld)];
 
     private static HashSet<T> Draw<T>(int seed, int count, Func<T> next)
     {

@@ -51,7 +51,7 @@ public sealed class MyMesh(string? meshName = null)
         var mesh = EngineMesh.Create(vertices, triangles);
         if (generateNormals || normals.Count == 0)
         {
-            mesh.RecalculateNormals();
+            mesh.SmoothNormals();
         }
         else
         {

@@ -9,7 +9,7 @@ public sealed class Box
     public MyVector3 bottomFR, bottomFL, bottomBR, bottomBL;
 
     public Box(Mesh mesh, Transform meshTrans)
-        : this(new AABB3(mesh.Bounds), corner => meshTrans.TransformPoint(corner.ToVector3()).ToMyVector3())
+        : this(new AABB3(mesh.Bounds), corner => meshTrans.PointToWorld(corner.ToVector3()).ToMyVector3())
     {
     }
 

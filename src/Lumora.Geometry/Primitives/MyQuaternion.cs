@@ -9,7 +9,7 @@ public struct MyQuaternion(Quaternion engineQuaternion)
     {
     }
 
-    public MyQuaternion(MyVector3 forward, MyVector3 up) : this(Quaternion.LookRotation(forward.ToVector3(), up.ToVector3()))
+    public MyQuaternion(MyVector3 forward, MyVector3 up) : this(Quaternion.Facing(forward.ToVector3(), up.ToVector3()))
     {
     }
 

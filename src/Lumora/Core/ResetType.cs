@@ -16,6 +16,6 @@ public enum ResetType
 /// <summary>Applies a <see cref="ResetType"/> to a scene load.</summary>
 public static class ResetTypeExtensions
 {
-    public static bool Matches(this ResetType resetOn, LoadSceneMode mode) =>
-        (resetOn, mode) is (ResetType.SceneLoaded, LoadSceneMode.Single) or (ResetType.AdditiveSceneLoaded, LoadSceneMode.Additive);
+    public static bool Matches(this ResetType resetOn, LoadMode mode) =>
+        (resetOn, mode) is (ResetType.SceneLoaded, LoadMode.Single) or (ResetType.AdditiveSceneLoaded, LoadMode.Additive);
 }

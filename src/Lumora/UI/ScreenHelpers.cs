@@ -12,7 +12,7 @@ public static class PopupHelper
     /// <summary>Pops the very popup around <paramref name="inside"/>, as soon as its container is idle and it is on top.</summary>
     public static async Task CloseWhenIdle(Transform inside, bool playAnimation = true)
     {
-        var (container, popup) = (PopupContainer.Of(inside), inside.GetComponentInParent<Popup>());
+        var (container, popup) = (PopupContainer.Of(inside), inside.GetComponentAbove<Popup>());
         while (container.IsAlive() && popup.IsAlive())
         {
             if (container is { IsInTransition: false, OrderedPopupIds: [.., var top] } && container.Popups[top] == popup)

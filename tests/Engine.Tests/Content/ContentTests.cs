@@ -59,8 +59,8 @@ public class ContentTests
         var copy = Objects.Copy(original);
         copy.changed.Invoke(4);
 
-        Assert.Equal([9, 8, 0, 40, 0], copy.GetComponentsInChildren<Wiring>().Select(each => each.Number));
-        Assert.Equal([9, 1, 0, 2, 0], original.GetComponentsInChildren<Wiring>().Select(each => each.Number));
+        Assert.Equal([9, 8, 0, 40, 0], copy.GetComponentsBelow<Wiring>().Select(each => each.Number));
+        Assert.Equal([9, 1, 0, 2, 0], original.GetComponentsBelow<Wiring>().Select(each => each.Number));
         var reward = Assert.IsType<HandedReward>(Assert.Single(copy.rewards));
         Assert.Equal((3, 1, copy.Transform.Find("Right/Inner")), (reward.amount, reward.Loads, reward.to));
         Assert.NotSame(original.prices, copy.prices);

@@ -11,12 +11,12 @@ public class SpaceTests
     {
         var rotation = Quaternion.Euler(angles);
         var point = new Vector3(1, 2, 3);
-        var stepwise = Quaternion.AngleAxis(angles.Y, Vector3.Up)
-            * (Quaternion.AngleAxis(angles.X, Vector3.Right) * (Quaternion.AngleAxis(angles.Z, Vector3.Forward) * point));
+        var stepwise = Quaternion.AboutAxis(angles.Y, Vector3.Up)
+            * (Quaternion.AboutAxis(angles.X, Vector3.Right) * (Quaternion.AboutAxis(angles.Z, Vector3.Forward) * point));
 
         Near(stepwise, rotation * point);
         Near(stepwise, Quaternion.Euler(rotation.EulerAngles) * point);
-        Near(stepwise, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up) * point);
+        Near(stepwise, Quaternion.Facing(rotation * Vector3.Forward, rotation * Vector3.Up) * point);
     });
 
     [Fact]
@@ -34,8 +34,8 @@ public class SpaceTests
         var version = child.Version;
         parent.Position += Vector3.Up;
         Assert.NotEqual(version, child.Version);
-        Near(Vector3.One, child.InverseTransformPoint(child.TransformPoint(Vector3.One)));
-        Near(Vector3.One, Vector3.Transform(child.TransformPoint(Vector3.One), child.WorldToLocal));
+        Near(Vector3.One, child.PointToLocal(child.PointToWorld(Vector3.One)));
+        Near(Vector3.One, Vector3.Transform(child.PointToWorld(Vector3.One), child.WorldToLocal));
 
         child.SetParent(null);
         Near(new Vector3(3, 1, 0), child.LocalPosition);

@@ -16,7 +16,7 @@ public class LifeCycleTests
     {
         using var game = new TestGame(Content);
         Scenes.SceneLoaded += (scene, mode) => Probe.Journal.Add($"{scene}.{mode}");
-        var load = Scenes.LoadAsync("level", LoadSceneMode.Additive);
+        var load = Scenes.LoadAsync("level", LoadMode.Additive);
         Assert.False(load.IsDone);
 
         game.Step();
@@ -77,7 +77,7 @@ public class LifeCycleTests
 
         Assert.Equal((true, false), (load.IsDone, load.Succeeded));
         Assert.Contains("nowhere", Assert.Single(game.TakeErrors()).Message);
-        Assert.True(game.Find("A").ActiveInHierarchy);
+        Assert.True(game.Find("A").IsActive);
     }
 
     [Fact]

@@ -125,7 +125,7 @@ public sealed class PhysicsTests : IDisposable
         (parent.LocalScale, parent.LocalEulerAngles) = (new Vector3(2), new Vector3(0, 0, 90));
 
         List<Collider> found = [];
-        PhysicsWorld.OverlapSphere(new Vector3(x, y, 0), 0.1f, found);
+        PhysicsWorld.FindInSphere(new Vector3(x, y, 0), 0.1f, found);
 
         Assert.Equal(touches, found.Contains(capsule));
     }

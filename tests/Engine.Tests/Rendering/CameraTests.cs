@@ -14,13 +14,13 @@ public sealed class CameraTests
         var camera = Camera.Main!;
         var point = camera.Transform.Position + camera.Transform.Rotation * new Vector3(1, 2, 12);
 
-        var onScreen = camera.WorldToScreenPoint(point);
-        var ray = camera.ScreenPointToRay(onScreen);
+        var onScreen = camera.WorldToPixel(point);
+        var ray = camera.RayThroughPixel(onScreen);
         var clip = Vector4.Transform(point, camera.ViewProjection);
 
         Assert.True(onScreen is { X: > 270, Y: > 480 }, "right and up in the world are right and up on the screen");
         Assert.Equal(12, onScreen.Z, 1e-3f);
-        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorldPoint(onScreen)), 1e-3f);
+        Assert.Equal(0, Vector3.Distance(point, camera.PixelToWorld(onScreen)), 1e-3f);
         Assert.Equal(0, Vector3.Cross(ray.Direction, point - ray.Origin).Length(), 1e-3f);
         Assert.Equal(onScreen.X, (clip.X / clip.W + 1) * 270, 0.01f);
         Assert.Equal(onScreen.Y, (clip.Y / clip.W + 1) * 480, 0.01f);

@@ -30,7 +30,7 @@ public sealed class DrawListTests : IDisposable
 
         Assert.Equal(2, Assert.Single(Collect()).Count);
 
-        RenderSettings.Fog = false;
+        WorldLook.Fog = false;
         Assert.Equal(3, Assert.Single(Collect()).Count);
     }
 
@@ -77,7 +77,7 @@ public sealed class DrawListTests : IDisposable
         var renderers = Place("Figure", new(0, 0, 10), new(0, 0, 20), new(0, 0, 30)).ConvertAll(each => each.RequireComponent<Renderer>());
         var block = new PropertyBlock();
         block.SetColor("_Color", new Color(1, 0, 0));
-        renderers[0].SetPropertyBlock(block);
+        renderers[0].SetOverrides(block);
         renderers[1].Material = Assets.Load<Material>("Flash");
         renderers[1].OwnMaterials[0].Color = new Color(0, 1, 0);
 

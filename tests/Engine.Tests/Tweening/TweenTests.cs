@@ -52,7 +52,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Cycles_swing_back_or_restart_and_a_turn_can_pass_a_full_circle()
     {
-        Tween.PositionX(box, 10, 1, Ease.Linear).Repeat(2, CycleMode.Yoyo);
+        Tween.PositionX(box, 10, 1, Ease.Linear).Repeat(2, CycleMode.BackAndForth);
         Tween.LocalEulerAngles(box, new Vector3(0, 720, 0), 1, Ease.Linear).Repeat(Tween.Endless);
 
         game.Run(1.2f);
@@ -142,7 +142,7 @@ public sealed class TweenTests : IDisposable
         Assert.Single(game.TakeErrors());
         Assert.Equal((true, Vector3.One), (waiting.IsCompletedSuccessfully, box.LocalScale));
 
-        async Task PunchAsync() => await Tween.PunchScale(box, new Vector3(0.1f), 0.2f, 5);
+        async Task PunchAsync() => await Tween.WobbleScale(box, new Vector3(0.1f), 0.2f, 5);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class ControlTests
             Volume: {UIRect: {size: [1000, 100]}, Slider: {max: 10, wholeNumbers: true}}
             """);
         var (toggle, slider, heard) = (game.Find<Toggle>("Music"), game.Find<Slider>("Volume"), new List<object>());
-        toggle.OnValueChanged.AddListener(on => heard.Add((on, game.Find("Tick").ActiveSelf)));
+        toggle.OnValueChanged.AddListener(on => heard.Add((on, game.Find("Tick").IsSwitchedOn)));
         slider.OnValueChanged.AddListener(value => heard.Add(value));
 
         game.Click("Music");

@@ -46,7 +46,7 @@ public class LayoutTests
         Assert.Equal(placed, head.AnchoredPosition);
 
         game.Find<Column>("List").Enabled = false;
-        head.SetAsLastSibling();
+        head.MakeLastChild();
         game.Step();
         Assert.Equal(placed, head.AnchoredPosition);
     }

@@ -97,7 +97,7 @@ public class CardTests
         Assert.Equal([Card("CardStrength"), Card("CardBounty")], Assets.Load<SkillEquidmentSource>("CardSlots").ListCardData);
         Assert.Equal(("2/5", 70), (Eyes.Read("Slots/Count"), UserData.GetCurrentDiamon()));
         Assert.False(Eyes.CanTap("Strip/ForSale/Buy"));
-        Assert.False(Row("Bulwark").Icon.SceneObject.ActiveInHierarchy);
+        Assert.False(Row("Bulwark").Icon.SceneObject.IsActive);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public class CardTests
 
     private static CardSkillData Card(string address) => Assets.Load<CardSkillData>(address);
 
-    private static IEnumerable<string> Words(CardSkillItemUI row) => row.GetComponentsInChildren<Label>().Select(label => label.Text);
+    private static IEnumerable<string> Words(CardSkillItemUI row) => row.GetComponentsBelow<Label>().Select(label => label.Text);
 
     private static CardSkillItemUI Row(string name) => Objects.FindAll<CardSkillItemUI>().Single(row => Words(row).Contains(name));
 

@@ -124,7 +124,7 @@ public class MissionTests
         TapWhileThere(game, "AchievementRow/Claim");
         foreach (var finished in Eyes.All("AchievementRow/Done").ToList())
         {
-            finished.GetComponentInParent<ArchievementMissionItemUI>()!.Collect();
+            finished.GetComponentAbove<ArchievementMissionItemUI>()!.Collect();
         }
 
         Assert.Equal((tier, left, gems), (achievement.Level, (int)achievement.CountCurrent, UserData.GetCurrentDiamon()));

@@ -12,7 +12,7 @@ public class OutfitTests
         (Hero.ShownIn("Hat")?.Name, Hero.ShownIn("Shirt")?.Name, Hero.ShownIn("ShoeL")?.Name);
 
     private static IEnumerable<string> Marked =>
-        Eyes.All("OutfitPage/Worn").Select(mark => mark.GetComponentInParent<OutfitSlotElement>()!.Piece.id);
+        Eyes.All("OutfitPage/Worn").Select(mark => mark.GetComponentAbove<OutfitSlotElement>()!.Piece.id);
 
     [Fact]
     public void A_piece_is_tried_on_bought_worn_and_kept()
@@ -38,7 +38,7 @@ public class OutfitTests
         game.Relaunch();
         OpenPage(game);
         Assert.Equal(("hat-pirate.svg", "shirt-wizard.svg", "shoe-archer.svg"), Worn);
-        Assert.False(Part("hat/pirate", "Buy").ActiveInHierarchy);
+        Assert.False(Part("hat/pirate", "Buy").IsActive);
     }
 
     [Theory]

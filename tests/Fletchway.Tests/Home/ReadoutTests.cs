@@ -71,7 +71,7 @@ public class ReadoutTests
         bar.Run(value, max, 0.5f);
         game.Run(1);
 
-        Assert.Equal((text, fill), (bar.GetComponentInChildren<Label>()!.Text, game.Find<Image>(name).FillAmount));
+        Assert.Equal((text, fill), (bar.GetComponentBelow<Label>()!.Text, game.Find<Image>(name).FillAmount));
         Assert.Equal([isFull], reports);
         Assert.Equal(float.Min(value, max), bar.ValueCurrent);
     }

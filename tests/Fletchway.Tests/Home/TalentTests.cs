@@ -66,7 +66,7 @@ public class TalentTests
         Assert.Equal("Upgrade", Offers()[0]);
 
         static List<string> Offers() =>
-            [.. Eyes.Controls().Where(each => each.GetComponentInParent<PlayerStatUpgradeItemUI>() is not null).Select(each => each.Name)];
+            [.. Eyes.Controls().Where(each => each.GetComponentAbove<PlayerStatUpgradeItemUI>() is not null).Select(each => each.Name)];
     }
 
     [Fact]

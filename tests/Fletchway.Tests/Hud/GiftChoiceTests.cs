@@ -110,7 +110,7 @@ public class GiftChoiceTests
             Enumerable.Range(0, takenMore).ToList().ForEach(_ => gift.Collect());
             slot.UpdateUI();
             Assert.Equal(lit, Eyes.All("Gift1/Lit").Count());
-            Assert.Equal($"Star{lit}", slot.GetComponentsInChildren<Star>().Single(star => star.IsPulsing).Name);
+            Assert.Equal($"Star{lit}", slot.GetComponentsBelow<Star>().Single(star => star.IsPulsing).Name);
         }
 
         Assert.Contains("+40", Eyes.Read("Gift1/Desc"));

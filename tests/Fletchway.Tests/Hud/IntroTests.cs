@@ -20,7 +20,7 @@ public class IntroTests
 
         game.Hand.Tap("SwipeTutorial");
         game.RunUntil(() => zombies[0].IsDie, patience: 3);
-        game.RunUntil(() => !zombies[0].SceneObject.ActiveSelf, patience: 2);
+        game.RunUntil(() => !zombies[0].SceneObject.IsSwitchedOn, patience: 2);
         Assert.True(zombies[0].Transform.Position.Z > hero.Position.Z);
 
         game.Hand.Drag(new(270, 300), new(120, 300), frames: 10);

@@ -47,7 +47,7 @@ public class PauseScreenTests
         var rows = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Count")!);
 
         // The bow, the tips, and one dog of the third rarity, two of the second and one of the first.
-        var counts = rows.Select(count => count.SceneObject.ActiveSelf ? count.RequireComponent<Label>().Text : "");
+        var counts = rows.Select(count => count.SceneObject.IsSwitchedOn ? count.RequireComponent<Label>().Text : "");
         Assert.Equal(["", "2", "", "2", ""], counts);
         Assert.False(Eyes.See("Gifts/Empty"));
     }

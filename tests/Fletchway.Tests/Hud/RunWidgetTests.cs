@@ -92,7 +92,7 @@ public class RunWidgetTests
     {
         using var run = new RunUnderWay();
         run.Tap("PauseButton");
-        var spot = Camera.Main!.ViewportToWorldPoint(new(0.25f, 0.5f, 20));
+        var spot = Camera.Main!.ViewToWorld(new(0.25f, 0.5f, 20));
         Assets.Load<ScriptableEventVector3>("CoinLanded").Raise(spot);
         var coin = Objects.FindAll<CoinUI>().Single().Transform;
         Assert.InRange(Vector2.Distance(new(135, 480), coin.Position.AsVector2()), 0, 0.5f);
@@ -128,5 +128,5 @@ public class RunWidgetTests
     }
 
     /// <summary>Keeps the hero short of the next chest or enemy.</summary>
-    private static void Hold() => Hero.GetComponentInChildren<PlayerMovement>()!.Pause();
+    private static void Hold() => Hero.GetComponentBelow<PlayerMovement>()!.Pause();
 }

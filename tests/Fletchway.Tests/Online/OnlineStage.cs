@@ -61,7 +61,7 @@ internal static class OnlineStage
         }
 
         public bool Shows(string path) => Scenes.Roots.Any(root => root.Transform.FindDescendant(path.Split('/')[0]) is not null)
-            && game.Find(path).ActiveInHierarchy;
+            && game.Find(path).IsActive;
 
         public void WaitFor(string path)
         {

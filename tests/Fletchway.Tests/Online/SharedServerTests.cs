@@ -116,7 +116,7 @@ public sealed class SharedServerTests : IDisposable
         game.Run(1);
         return [chapter, Eyes.Read("Wallet/Coins"), Eyes.Read("Wallet/Gems"), cards, hats, UserData.GetCurrentSkinHat()];
 
-        static string Words(SceneObject sign) => sign.GetComponentInChildren<Label>()!.Text;
+        static string Words(SceneObject sign) => sign.GetComponentBelow<Label>()!.Text;
     }
 
     private static void Transfer(PlayedGame game, string direction, string expectedNotice)

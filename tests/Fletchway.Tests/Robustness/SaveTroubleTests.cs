@@ -16,8 +16,8 @@ public class SaveTroubleTests
 
         game.RunUntil(() => Eyes.See("Box"));
         game.Run(1);
-        var topmost = Eyes.Controls().Single(button => button.Name == "First").GetComponentInParent<DialogBox>()!;
-        Assert.Contains(topmost.GetComponentsInChildren<Label>(), label => label.Text.Contains("damaged"));
+        var topmost = Eyes.Controls().Single(button => button.Name == "First").GetComponentAbove<DialogBox>()!;
+        Assert.Contains(topmost.GetComponentsBelow<Label>(), label => label.Text.Contains("damaged"));
         game.Hand.Tap("Box/Buttons/First");
         game.ReachIntro();
 

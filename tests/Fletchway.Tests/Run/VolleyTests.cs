@@ -21,7 +21,7 @@ public class VolleyTests
         Assert.All(shots, shot => Assert.Equal(7, shot.Dame));
 
         game.Run(5.1f);
-        Assert.DoesNotContain(shots, shot => shot.IsActiveAndEnabled);
+        Assert.DoesNotContain(shots, shot => shot.IsLive);
         Assert.Equivalent(shots.Select(shot => shot.InstanceId), fan.Create(Vector3.Zero).Select(shot => shot.InstanceId));
 
         static float Yaw(EnemyItemInstance shot) => float.Round(float.RadiansToDegrees(float.Asin(shot.Transform.Forward.X)));

@@ -34,7 +34,7 @@ public class TutorialTests
         game.Click("Swipe");
         game.Run(2);
 
-        Assert.Equal((1, true, false), (Time.Scale, board.IsCompleted, game.Find("Board").ActiveSelf));
+        Assert.Equal((1, true, false), (Time.Scale, board.IsCompleted, game.Find("Board").IsSwitchedOn));
     }
 
     [Fact]

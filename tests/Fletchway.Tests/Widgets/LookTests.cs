@@ -49,6 +49,6 @@ public class LookTests
         Assert.Equal("Dark", Shown());
 
         string Shown() =>
-            string.Join(' ', look.Transform.Children.Select(child => child.SceneObject).Where(o => o.ActiveSelf).Select(o => o.Name));
+            string.Join(' ', look.Transform.Children.Select(child => child.SceneObject).Where(o => o.IsSwitchedOn).Select(o => o.Name));
     }
 }

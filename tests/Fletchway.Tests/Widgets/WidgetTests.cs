@@ -79,7 +79,7 @@ public sealed class WidgetTests : IDisposable
         pager.UpdateIndex(3);
         game.Run(2);
         Assert.Equal([1, 2], announced);
-        Assert.False(game.Find("Next").ActiveSelf);
+        Assert.False(game.Find("Next").IsSwitchedOn);
         Assert.Same(Assets.Load<Sprite>("gem.svg"), game.Find<Image>("Pager").Sprite);
         Assert.Equal(game.PointOf("Pager").X, game.PointOf("Three").X, 0.01f);
     }
@@ -121,14 +121,14 @@ public sealed class WidgetTests : IDisposable
         var closed = 0;
         dialog.Open(() => closed++);
         game.Run(0.9f);
-        Assert.False(game.Find("Shade").ActiveSelf);
+        Assert.False(game.Find("Shade").IsSwitchedOn);
         game.Run(0.5f);
-        Assert.True(game.Find("Shade").ActiveSelf && game.Find("Panel").ActiveSelf);
+        Assert.True(game.Find("Shade").IsSwitchedOn && game.Find("Panel").IsSwitchedOn);
 
         dialog.Close();
         Assert.Equal(0, closed);
         game.Run(0.3f);
-        Assert.Equal((1, false), (closed, game.Find("Panel").ActiveSelf));
+        Assert.Equal((1, false), (closed, game.Find("Panel").IsSwitchedOn));
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class RewardEffectTests
         CoinsFly.Raise(Vector3.Zero, 1);
         CoinsFly.Raise(Vector3.Zero, 1);
 
-        Assert.False(Assert.Single(game.Find("CoinShowerPool").Transform.Children).SceneObject.ActiveSelf);
+        Assert.False(Assert.Single(game.Find("CoinShowerPool").Transform.Children).SceneObject.IsSwitchedOn);
     }
 
     [Fact]
@@ -105,9 +105,9 @@ public sealed class RewardEffectTests
         game.Run(0.2f);
         Assets.Load<ScriptableEventVfxMagnet>("GemsFly").Raise(Vector3.Zero, 1);
         game.Run(0.2f);
-        Assert.False(game.Find("Badge/Dot").ActiveSelf);
+        Assert.False(game.Find("Badge/Dot").IsSwitchedOn);
         game.Run(0.1f);
-        Assert.True(game.Find("Badge/Dot").ActiveSelf);
+        Assert.True(game.Find("Badge/Dot").IsSwitchedOn);
     }
 
     [Fact]
@@ -116,12 +116,12 @@ public sealed class RewardEffectTests
         using var game = new TestGame(Screen, ["content"]);
         Assets.Load<ScriptableEventLocaleText>("ShowToast").Raise(Assets.Load<LocaleText>("Hello"));
         var toast = (UIRect)game.Find("ToastPool").Transform.GetChild(0);
-        var (background, label) = ((UIRect)toast.Find("Background")!, toast.GetComponentInChildren<Label>(includeInactive: true)!);
-        Assert.Equal((new Vector2(0, -444), false), (toast.AnchoredPosition, label.IsActiveAndEnabled));
+        var (background, label) = ((UIRect)toast.Find("Background")!, toast.GetComponentBelow<Label>(includeInactive: true)!);
+        Assert.Equal((new Vector2(0, -444), false), (toast.AnchoredPosition, label.IsLive));
 
         game.Run(1);
-        Assert.Equal(("Hello", true, new Vector2(980, 110)), (label.Text, label.IsActiveAndEnabled, background.Size));
+        Assert.Equal(("Hello", true, new Vector2(980, 110)), (label.Text, label.IsLive, background.Size));
         game.Run(1);
-        Assert.Equal((false, new Vector2(74)), (toast.SceneObject.ActiveSelf, background.Size));
+        Assert.Equal((false, new Vector2(74)), (toast.SceneObject.IsSwitchedOn, background.Size));
     }
 }

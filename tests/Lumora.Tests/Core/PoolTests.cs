@@ -28,15 +28,15 @@ public sealed class PoolTests : IDisposable
         pool.Prewarm(2);
         pool.Prewarm(2);
         var root = game.Find("Wolves").Transform;
-        Assert.Equal([false, false], root.Children.Select(child => child.SceneObject.ActiveSelf));
+        Assert.Equal([false, false], root.Children.Select(child => child.SceneObject.IsSwitchedOn));
         Assert.Equal("Pool Wolves has already been prewarmed.", Assert.Single(game.Logged).Message);
 
         var wolves = pool.Request(3).ToList();
         wolves[2].Transform.SetParent(null);
-        Assert.All(wolves, wolf => Assert.True(wolf.ActiveSelf));
+        Assert.All(wolves, wolf => Assert.True(wolf.IsSwitchedOn));
         pool.ReturnAllSpawned();
 
-        Assert.Equal([false, false, false], root.Children.Select(child => child.SceneObject.ActiveSelf));
+        Assert.Equal([false, false, false], root.Children.Select(child => child.SceneObject.IsSwitchedOn));
         Assert.Same(wolves[2], pool.Request());
     }
 
@@ -49,7 +49,7 @@ public sealed class PoolTests : IDisposable
         var pool = Assets.Load<SceneObjectPool>(address);
         var wolf = pool.Request();
         pool.Return(wolf);
-        Scenes.Load("other", LoadSceneMode.Additive);
+        Scenes.Load("other", LoadMode.Additive);
         game.Step();
 
         Assert.Equal((isCleared, isCleared), (wolf.IsDestroyed, pool.Request() != wolf));
@@ -77,7 +77,7 @@ public sealed class PoolTests : IDisposable
 
         Assert.StartsWith("Bear", pool.Request(Root("Bear")).Name);
         Assert.Same(wolf, pool.Request(Root("Wolf")));
-        Assert.False(stranger.ActiveSelf);
+        Assert.False(stranger.IsSwitchedOn);
 
         ((IPoolCleaner)pool).InternalClearPool();
         game.Step();
@@ -104,9 +104,9 @@ public sealed class PoolTests : IDisposable
         Assert.Same(effect, pool.Request(spark));
 
         game.Run(0.4f);
-        Assert.True(effect.SceneObject.ActiveSelf);
+        Assert.True(effect.SceneObject.IsSwitchedOn);
         game.Run(0.2f);
-        Assert.False(effect.SceneObject.ActiveSelf);
+        Assert.False(effect.SceneObject.IsSwitchedOn);
         Assert.NotSame(pool.Request(spark), pool.Request(spark));
         Assert.Null(pool.Request(null));
     }

@@ -31,9 +31,9 @@ public abstract class PlaygroundTest : IDisposable
         Game.Run(1f);
     }
 
-    protected Vector3 GroundAt(Vector2 pixel) => Camera.GetIntersectionPoint(Camera.Cam.ScreenPointToRay(pixel));
+    protected Vector3 GroundAt(Vector2 pixel) => Camera.GetIntersectionPoint(Camera.Cam.RayThroughPixel(pixel));
 
-    protected Vector2 PixelOf(Vector3 point) => Camera.Cam.WorldToScreenPoint(point).XY;
+    protected Vector2 PixelOf(Vector3 point) => Camera.Cam.WorldToPixel(point).XY;
 
     /// <summary>Puts fingers down and slides them in half a second; they stay down.</summary>
     protected void Slide(params (Vector2 From, Vector2 To)[] fingers) =>

@@ -79,7 +79,7 @@ public class BinderTests
             """);
         (Amount.Value, Assets.Load<ColorVariable>("Tint").Value) = (50, Color.Red);
         var (image, block) = (game.Find<Image>("Widget"), new PropertyBlock());
-        game.Find<Renderer>("Widget").GetPropertyBlock(block);
+        game.Find<Renderer>("Widget").GetOverrides(block);
 
         Assert.Equal((ImageType.Filled, 0.25f, Color.Red), (image.Type, image.FillAmount, image.Color));
         Assert.Equal(Color.Red, block.GetColor(ShaderProperty.Color));

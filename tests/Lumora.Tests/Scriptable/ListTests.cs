@@ -46,7 +46,7 @@ public class ListTests
         Assert.False(list.TryAdd("a") || list.TryAddRange(["a"]) || list.Remove("x") || list.RemoveRange(1, int.MaxValue));
         Assert.True(list.TryAddRange(["a", "b", "c", "d"]) && list.RemoveRange(1, 2));
         list.ForEach(word => list.Remove(word));
-        Scenes.Load("other", LoadSceneMode.Additive);
+        Scenes.Load("other", LoadMode.Additive);
         Scenes.Load("other");
 
         Assert.Equal(" 1+a 4+[bcd] 2-[bc] 1-d 0-a cleared", heard);

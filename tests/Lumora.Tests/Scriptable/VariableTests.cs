@@ -61,9 +61,9 @@ public sealed class VariableTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LoadSceneMode.Single, new[] { 0, 1, 1, 8 })]
-    [InlineData(LoadSceneMode.Additive, new[] { 1, 0, 1, 1 })]
-    public void A_scene_load_resets_or_reloads_the_variables_whose_rule_names_it(LoadSceneMode mode, int[] expected)
+    [InlineData(LoadMode.Single, new[] { 0, 1, 1, 8 })]
+    [InlineData(LoadMode.Additive, new[] { 1, 0, 1, 1 })]
+    public void A_scene_load_resets_or_reloads_the_variables_whose_rule_names_it(LoadMode mode, int[] expected)
     {
         IntVariable[] variables = [Int("Score"), Int("RunScore"), Int("BestScore"), Int("Coins")];
         Array.ForEach(variables, variable => variable.Value = 1);

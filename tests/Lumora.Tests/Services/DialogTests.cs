@@ -14,7 +14,7 @@ public sealed class DialogTests
         Time.Scale = 0;
         Scenes.Load("other");
 
-        Assert.False(game.Find("SystemDialog/Box/Buttons/Third").ActiveSelf);
+        Assert.False(game.Find("SystemDialog/Box/Buttons/Third").IsSwitchedOn);
         TapBeside(game);
         game.Tap("SystemDialog/Box/Buttons/Second");
 
@@ -48,7 +48,7 @@ public sealed class DialogTests
         NativePopup.ShowToast("old");
         NativePopup.ShowToast("new", style);
 
-        Assert.Equal("new", Assert.Single(Objects.FindAll<SystemToast>()).GetComponentInChildren<Label>()!.Text);
+        Assert.Equal("new", Assert.Single(Objects.FindAll<SystemToast>()).GetComponentBelow<Label>()!.Text);
         game.Run(3);
         Assert.Equal(lastsThreeSeconds, Objects.FindFirst<SystemToast>() is not null);
     }

@@ -209,10 +209,10 @@ public sealed class AudioManagerTests : IDisposable
     {
         game.Find(visitor).Transform.Position = Vector3.Zero;
         game.Step(2);
-        Assert.Equal((sounds, sounds), (Playing is ["Short"], game.Find("Light").ActiveSelf));
+        Assert.Equal((sounds, sounds), (Playing is ["Short"], game.Find("Light").IsSwitchedOn));
 
         game.Find<AudioComponent>("Bell").Stop();
-        Assert.False(game.Find("Light").ActiveSelf);
+        Assert.False(game.Find("Light").IsSwitchedOn);
     }
 
     [Fact]

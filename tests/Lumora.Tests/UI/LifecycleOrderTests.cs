@@ -48,7 +48,7 @@ public class LifecycleOrderTests() : NavigationRig("""
     {
         Finish(OpenPage("A"));
         Finish(OpenPage("B", stack: false));
-        Assert.False(Pages.Pages["A"].SceneObject.ActiveSelf);
+        Assert.False(Pages.Pages["A"].SceneObject.IsSwitchedOn);
         var replaced = Pages.Pages["B"];
         TakeJournal();
 
@@ -60,7 +60,7 @@ public class LifecycleOrderTests() : NavigationRig("""
         // No pop animation is set up, so this is a jump.
         Assert.True(Pages.Pop(playAnimation: true).IsTerminated);
         Assert.Equal("C.WillPopExit A.WillPopEnter C.DidPopExit A.DidPopEnter C.Cleanup", TakeJournal());
-        Assert.True(Pages.Pages["A"].SceneObject.ActiveSelf);
+        Assert.True(Pages.Pages["A"].SceneObject.IsSwitchedOn);
         Assert.Equal(1, AlphaOf(Pages.Pages["A"]));
     }
 
@@ -76,7 +76,7 @@ public class LifecycleOrderTests() : NavigationRig("""
 
         Finish(Sheets.ShowByResourceKey("B", playAnimation: true));
         Assert.Equal("BeforeShow A.WillExit B.WillEnter A.DidExit B.DidEnter AfterShow", TakeJournal());
-        Assert.Equal([false, true], Sheets.Sheets.Values.Select(sheet => sheet.SceneObject.ActiveSelf));
+        Assert.Equal([false, true], Sheets.Sheets.Values.Select(sheet => sheet.SceneObject.IsSwitchedOn));
 
         Finish(Sheets.Hide(playAnimation: true));
         Assert.Equal("BeforeHide B.WillExit B.DidExit AfterHide", TakeJournal());

@@ -27,7 +27,7 @@ public class TransitionTests() : NavigationRig("""
         var push = Popups.Push("A", true, "A", loadAsync: false, (_, popup) => popup.TransitionAnimationProgressChanged += progress.Add);
 
         Game.Run(0.25f);
-        var popup = Popups.GetComponentInChildren<Popup>()!;
+        var popup = Popups.GetComponentBelow<Popup>()!;
         Assert.Equal(0.5f, AlphaOf(popup), 0.05f);
         Assert.Equal(0.75f, popup.Transform.LocalScale.X, 0.05f);
 
@@ -55,7 +55,7 @@ public class TransitionTests() : NavigationRig("""
         Popups.Push("Sliding", true, loadAsync: false);
         Game.Run(0.5f);
 
-        var popup = Popups.GetComponentInChildren<Popup>()!;
+        var popup = Popups.GetComponentBelow<Popup>()!;
         Assert.Equal(-540, ((UIRect)popup.Transform).AnchoredPosition.X, 20f);
         Assert.Equal(0.5f, AlphaOf(popup), 0.02f);
     }

@@ -67,7 +67,7 @@ internal sealed class CardRound(Sitting sitting)
 
     private void Press(string button, CardSkillData card)
     {
-        var row = Objects.FindAll<CardSkillItemUI>().Single(row => row.GetComponentsInChildren<Label>().Any(label => label.Text == card.Name));
+        var row = Objects.FindAll<CardSkillItemUI>().Single(row => row.GetComponentsBelow<Label>().Any(label => label.Text == card.Name));
         Hand.Tap(row.Icon.SceneObject);
         Hand.Tap($"{Popup}/{button}");
         sitting.Close(Popup);

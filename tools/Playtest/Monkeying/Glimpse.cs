@@ -40,7 +40,7 @@ internal sealed class Glimpse
     {
         Popup or Page or AdCard or DialogBox => component.GetType().Name,
         PlayerInfoUI { IsShowed: true } or ChestBossGiftUI { IsOpen: true } or ReviveUI { IsOpen: true } => component.SceneObject.Name,
-        GameCanvasUI or TutorialUI or BonusUI when component.GetComponentInChildren<Control>() is not null => component.SceneObject.Name,
+        GameCanvasUI or TutorialUI or BonusUI when component.GetComponentBelow<Control>() is not null => component.SceneObject.Name,
         _ => null,
     };
 }

@@ -26,7 +26,7 @@ internal sealed class RoadView
     {
         (this.hero, IsBossInRange) = (hero, false);
         pulls.Clear();
-        PhysicsWorld.OverlapSphere(Here + (Vector3.Forward * ((Sight / 2) - 1)), Sight / 2, seen);
+        PhysicsWorld.FindInSphere(Here + (Vector3.Forward * ((Sight / 2) - 1)), Sight / 2, seen);
         seen.ForEach(Notice);
 
         var best = Here.X;
@@ -53,14 +53,14 @@ internal sealed class RoadView
     {
         var (place, layer) = (collider.Transform.Position, Layers.NameOf(collider.SceneObject.Layer));
         var seconds = (place.Z - Here.Z) / hero.Data.Speed;
-        if (collider.GetComponentInParent<UpgradeUI>() is { } offer && seconds is > 0 and < Lead)
+        if (collider.GetComponentAbove<UpgradeUI>() is { } offer && seconds is > 0 and < Lead)
         {
             var worth = Worth.Of(offer.Data, offer.Amount, hero);
             pulls.Add((place.X, offer is ChestNormal ? 1 : 1.3f, 10 + float.Min(20 * worth, 8) + (Lead - seconds)));
         }
         else if (layer == "Enemy")
         {
-            NoticeEnemy(collider.GetComponentInParent<Enemy>()!, seconds);
+            NoticeEnemy(collider.GetComponentAbove<Enemy>()!, seconds);
         }
         else if (layer == "Trap" && seconds < Lead)
         {

@@ -22,7 +22,7 @@ internal static class Eyes
     /// <summary>The words of all labels on and under the first object on a path.</summary>
     public static string Read(string path) =>
         string.Join(' ', (All(path).FirstOrDefault() ?? throw new MissedGoalException($"'{path}' is not shown."))
-            .GetComponentsInChildren<Label>().Select(label => label.Text));
+            .GetComponentsBelow<Label>().Select(label => label.Text));
 
     /// <summary>Every control that a tap would work now.</summary>
     public static List<Control> Controls() => Objects.FindAll<Control>().FindAll(control => SpotOn(control.SceneObject) is not null);
@@ -34,7 +34,7 @@ internal static class Eyes
     {
         foreach (var spot in Spots)
         {
-            if (target is { ActiveInHierarchy: true, Transform: UIRect rect }
+            if (target is { IsActive: true, Transform: UIRect rect }
                 && rect.WorldPoint(spot).AsVector2() is var point
                 && new Rect(Vector2.Zero, Runtime.Host.ViewportSize).Contains(point)
                 && Pointers.PressTargetAt(point) is { } pressed

@@ -97,7 +97,7 @@ internal sealed class Hand(Sitting sitting)
 
     private void ScrollTowards(SceneObject target)
     {
-        if (target.GetComponentInParent<ScrollView>()?.Transform is UIRect view)
+        if (target.GetComponentAbove<ScrollView>()?.Transform is UIRect view)
         {
             var (low, high) = (view.WorldPoint(new Vector2(0.1f)).AsVector2(), view.WorldPoint(new Vector2(0.9f)).AsVector2());
             var middle = (low + high) / 2;

@@ -89,7 +89,7 @@ internal static class LookVerb
         subject.SetActive(true);
         if (addressAndClip is [_, var clip])
         {
-            subject.GetComponentInChildren<Animator>()?.CrossFade(clip, 0);
+            subject.GetComponentBelow<Animator>()?.CrossFade(clip, 0);
         }
 
         return subject;
@@ -97,7 +97,7 @@ internal static class LookVerb
 
     private static Bounds? BoundsOf(SceneObject subject)
     {
-        var boxes = subject.GetComponentsInChildren<Renderer>().Select(renderer => renderer.Bounds).ToList();
+        var boxes = subject.GetComponentsBelow<Renderer>().Select(renderer => renderer.Bounds).ToList();
         if (boxes.Count == 0)
         {
             return null;

@@ -9,7 +9,7 @@ public sealed class CircleCollider2D : Collider2D
     [Authored]
     public float Radius { get; set; } = 0.5f;
 
-    private float WorldRadius => Radius * float.MaxMagnitude(MathF.Abs(Transform.LossyScale.X), MathF.Abs(Transform.LossyScale.Y));
+    private float WorldRadius => Radius * float.MaxMagnitude(MathF.Abs(Transform.WorldScale.X), MathF.Abs(Transform.WorldScale.Y));
 
     internal override float DistanceTo(Vector2 point) => float.Max(0f, Vector2.Distance(point, ToWorld(Center)) - WorldRadius);
 

@@ -13,5 +13,5 @@ public abstract class Collider2D : SceneComponent
 
     protected override void OnDisabled() => PhysicsWorld2D.Live.Remove(this);
 
-    private protected Vector2 ToWorld(Vector2 local) => Transform.TransformPoint(local.WithZ()).XY;
+    private protected Vector2 ToWorld(Vector2 local) => Transform.PointToWorld(local.WithZ()).XY;
 }

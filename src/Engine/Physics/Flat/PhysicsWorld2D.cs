@@ -42,7 +42,7 @@ public static class PhysicsWorld2D
     }
 
     /// <summary>Fills <paramref name="colliders"/> with all that touch a circle.</summary>
-    public static void OverlapCircle(Vector2 center, float radius, List<Collider2D> colliders, int layers = PhysicsWorld.AllLayers)
+    public static void FindInCircle(Vector2 center, float radius, List<Collider2D> colliders, int layers = PhysicsWorld.AllLayers)
     {
         colliders.Clear();
         foreach (var collider in Live)

@@ -6,7 +6,7 @@ public static class ShaderProperty
     private static readonly Dictionary<string, int> Ids = [];
 
     public static readonly int Color = Id("_Color");
-    public static readonly int Emission = Id("_EmissionColor");
+    public static readonly int Emission = Id("_Emission");
     public static readonly int MainTexture = Id("_MainTex");
     public static readonly int FogColor = Id("_FogColor");
     public static readonly int FogHeight = Id("_FogHeight");

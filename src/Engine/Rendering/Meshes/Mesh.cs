@@ -83,7 +83,7 @@ public class Mesh : DataAsset
     }
 
     /// <summary>Gives each vertex the area-weighted mean normal of the triangles that use it.</summary>
-    public void RecalculateNormals()
+    public void SmoothNormals()
     {
         var sums = new Vector3[VertexCount];
         for (var i = 0; i + 2 < triangles.Length; i += 3)

@@ -13,7 +13,7 @@ public sealed class BlobShadow : Drawable
 
     internal override void Draw(DrawList list)
     {
-        var (position, scale) = (Transform.Position, Transform.LossyScale);
+        var (position, scale) = (Transform.Position, Transform.WorldScale);
         var strength = 1 / (1 + float.Max(0, position.Y - GroundHeight) / HalfStrengthHeight);
         list.AddShadow(position with { Y = GroundHeight }, Radius * float.Abs(scale.X) * (0.5f + strength / 2), Opacity * strength);
     }

@@ -52,7 +52,7 @@ public sealed class MeshRenderer : Renderer
         list.Add(mesh!, Material, Paint, bounds.Center, drawn[0].Transform.LocalToWorld.GetDeterminant() < 0);
         foreach (var joint in drawn)
         {
-            list.AddJoint(joint.IsActiveAndEnabled ? joint.Transform.LocalToWorld : default);
+            list.AddJoint(joint.IsLive ? joint.Transform.LocalToWorld : default);
         }
     }
 

@@ -11,12 +11,12 @@ public sealed class Model : SceneComponent, IReadsContent
         set
         {
             mesh = value;
-            GetComponentInParent<MeshRenderer>()?.Refresh();
+            GetComponentAbove<MeshRenderer>()?.Refresh();
         }
     }
 
     /// <summary>Reads a list of shapes, or the address of a mesh.</summary>
     public void Read(ContentValue value) => mesh = value.IsList ? new ShapeMesh { Shapes = value.As<Shape[]>() } : value.As<Mesh>();
 
-    protected override void OnCreated() => GetComponentInParent<MeshRenderer>()?.Refresh();
+    protected override void OnCreated() => GetComponentAbove<MeshRenderer>()?.Refresh();
 }

@@ -42,12 +42,12 @@ public abstract class Renderer : Drawable
         overrides?.GetColor(ShaderProperty.Emission, Material.Emission) ?? Material.Emission);
 
     /// <summary>Overrides the material's colour and emission with the block's present values; null ends the overrides.</summary>
-    public void SetPropertyBlock(PropertyBlock? block)
+    public void SetOverrides(PropertyBlock? block)
     {
         overrides = block is null ? null : overrides ?? new PropertyBlock();
         overrides?.CopyFrom(block!);
     }
 
     /// <summary>Fills <paramref name="block"/> with the overrides.</summary>
-    public void GetPropertyBlock(PropertyBlock block) => block.CopyFrom(overrides ?? new PropertyBlock());
+    public void GetOverrides(PropertyBlock block) => block.CopyFrom(overrides ?? new PropertyBlock());
 }

@@ -17,7 +17,7 @@ public sealed class Scenery : Renderer
         get
         {
             var width = 2 * rows.Select(row => float.Max(float.Abs(row.X.X), float.Abs(row.X.Y))).DefaultIfEmpty().Max();
-            return new Bounds(Transform.TransformPoint(new Vector3(0, 0, length / 2)), new Vector3(width, 0, length));
+            return new Bounds(Transform.PointToWorld(new Vector3(0, 0, length / 2)), new Vector3(width, 0, length));
         }
     }
 

@@ -13,7 +13,7 @@ public abstract class Control : UIComponent, IPressHandler
     /// <summary>Buttons switch themselves off for a moment against double taps, and that must not flicker.</summary>
     private const float ShadeDelay = 0.3f;
 
-    [Authored] private Graphic? targetGraphic;
+    [Authored] private Graphic? face;
 
     private double switchedOffAt = double.NegativeInfinity;
 
@@ -25,7 +25,7 @@ public abstract class Control : UIComponent, IPressHandler
         {
             if (field && !value)
             {
-                switchedOffAt = IsActiveAndEnabled ? Time.UnscaledNow : double.NegativeInfinity;
+                switchedOffAt = IsLive ? Time.UnscaledNow : double.NegativeInfinity;
             }
 
             field = value;
@@ -36,14 +36,14 @@ public abstract class Control : UIComponent, IPressHandler
     public ControlTransition Transition { get; set; }
 
     /// <summary>The graphic that shows the control's state: the one on its own object, unless another was chosen.</summary>
-    public Graphic? TargetGraphic
+    public Graphic? Face
     {
-        get => targetGraphic ?? GetComponent<Graphic>();
+        get => face ?? GetComponent<Graphic>();
         set
         {
-            TargetGraphic?.ShadedBy = null;
-            targetGraphic = value;
-            TargetGraphic?.ShadedBy = this;
+            Face?.ShadedBy = null;
+            face = value;
+            Face?.ShadedBy = this;
         }
     }
 
@@ -53,13 +53,13 @@ public abstract class Control : UIComponent, IPressHandler
     public bool IsPressed { get; private set; }
 
     internal float Brightness =>
-        Transition == ControlTransition.None || !IsActiveAndEnabled ? 1
+        Transition == ControlTransition.None || !IsLive ? 1
         : !Interactable && Time.UnscaledNow - switchedOffAt > ShadeDelay ? 0.72f
         : IsPressed ? 0.9f
         : 1;
 
     /// <summary>Whether a press would do something now.</summary>
-    protected bool Responds => IsActiveAndEnabled && IsInteractable;
+    protected bool Responds => IsLive && IsInteractable;
 
     public virtual void OnPointerDown(Pointer pointer) => IsPressed = Responds;
 
@@ -71,7 +71,7 @@ public abstract class Control : UIComponent, IPressHandler
     {
     }
 
-    protected override void OnEnabled() => TargetGraphic?.ShadedBy = this;
+    protected override void OnEnabled() => Face?.ShadedBy = this;
 
     protected override void OnDisabled() => IsPressed = false;
 }

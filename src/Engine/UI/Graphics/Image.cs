@@ -47,7 +47,7 @@ public sealed class Image : Graphic
     [Authored]
     public float DetailScale { get; set; } = 1;
 
-    public void SetNativeSize()
+    public void SizeToSprite()
     {
         if (Sprite is not null)
         {

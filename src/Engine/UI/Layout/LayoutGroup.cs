@@ -20,7 +20,7 @@ public abstract class LayoutGroup : UIComponent, ILayoutSource
     private protected void Change<T>(ref T setting, T value)
     {
         setting = value;
-        if (IsActiveAndEnabled)
+        if (IsLive)
         {
             LayoutPass.Request(Rect);
         }
@@ -31,7 +31,7 @@ public abstract class LayoutGroup : UIComponent, ILayoutSource
         members.Clear();
         for (var i = 0; i < Rect.ChildCount; i++)
         {
-            if (Rect.GetChild(i) is UIRect { SceneObject.ActiveSelf: true } child
+            if (Rect.GetChild(i) is UIRect { SceneObject.IsSwitchedOn: true } child
                 && child.GetComponent<LayoutItem>() is not { Ignore: true })
             {
                 members.Add(child);

@@ -20,7 +20,7 @@ public sealed class LayoutItem : UIComponent
     private void Change<T>(ref T setting, T value)
     {
         setting = value;
-        if (IsActiveAndEnabled)
+        if (IsLive)
         {
             LayoutPass.RequestFromParent(Rect);
         }

@@ -18,7 +18,7 @@ internal static class LayoutPass
     /// <summary>Notes that a rect's size, children or contents changed.</summary>
     public static void Request(UIRect rect)
     {
-        if (isRunning || !rect.IsActiveAndEnabled)
+        if (isRunning || !rect.IsLive)
         {
             return;
         }
@@ -86,7 +86,7 @@ internal static class LayoutPass
     {
         for (var i = 0; i < rect.ChildCount; i++)
         {
-            if (rect.GetChild(i) is UIRect { SceneObject.ActiveSelf: true } child)
+            if (rect.GetChild(i) is UIRect { SceneObject.IsSwitchedOn: true } child)
             {
                 Fit(child, axis);
             }
@@ -100,7 +100,7 @@ internal static class LayoutPass
         GroupOn(rect)?.Arrange(axis);
         for (var i = 0; i < rect.ChildCount; i++)
         {
-            if (rect.GetChild(i) is UIRect { SceneObject.ActiveSelf: true } child)
+            if (rect.GetChild(i) is UIRect { SceneObject.IsSwitchedOn: true } child)
             {
                 Arrange(child, axis);
             }

@@ -98,7 +98,7 @@ public sealed partial class CanvasPainter
         using var clip = mask is null ? default : Clip(mask.Window, mask.CornerRadius);
         for (var i = 0; i < node.ChildCount; i++)
         {
-            if (node.GetChild(i) is { SceneObject.ActiveSelf: true } child)
+            if (node.GetChild(i) is { SceneObject.IsSwitchedOn: true } child)
             {
                 Visit(child, alpha, tone, isRoot: false);
             }

@@ -27,7 +27,7 @@ internal static class HitTest
         for (var i = IsMaskedAt(node, point) ? -1 : node.ChildCount - 1; i >= 0; i--)
         {
             var child = node.GetChild(i);
-            if (child.SceneObject.ActiveSelf && child.GetComponent<Canvas>() is null && Search(child, point) is { } hit)
+            if (child.SceneObject.IsSwitchedOn && child.GetComponent<Canvas>() is null && Search(child, point) is { } hit)
             {
                 return hit;
             }

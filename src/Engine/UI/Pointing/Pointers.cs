@@ -151,7 +151,7 @@ public static class Pointers
     {
         for (var i = 0; target.IsAlive() && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is THandler handler and SceneComponent { IsActiveAndEnabled: true } component)
+            if (target.Components[i] is THandler handler and SceneComponent { IsLive: true } component)
             {
                 try
                 {

@@ -75,7 +75,7 @@ public sealed partial class Label : Graphic, ILayoutSource
 
     /// <summary>The labels now showing whose text does not fit.</summary>
     public static IEnumerable<Label> FindOverflowing() =>
-        Objects.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Overflows);
+        Objects.FindAll<Label>().Where(label => label.IsLive && label.Overflows);
 
     /// <summary>Sets the text without making a string.</summary>
     public void SetText(ReadOnlySpan<char> text)
@@ -127,7 +127,7 @@ public sealed partial class Label : Graphic, ILayoutSource
     private void Invalidate()
     {
         shapedBy = null;
-        if (IsActiveAndEnabled)
+        if (IsLive)
         {
             LayoutPass.Request(Rect);
         }

@@ -62,7 +62,7 @@ public sealed class Canvas : UIComponent
     [Authored]
     public bool AlwaysOnTop { get; set; }
 
-    public Canvas Root => Transform.Parent?.GetComponentInParent<Canvas>()?.Root ?? this;
+    public Canvas Root => Transform.Parent?.GetComponentAbove<Canvas>()?.Root ?? this;
 
     public bool IsRoot => Root == this;
 

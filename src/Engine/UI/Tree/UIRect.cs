@@ -80,7 +80,7 @@ public sealed partial class UIRect : Transform
     public bool ContainsViewportPoint(Vector2 point) => TryViewportToLocal(point, out var local) && rect.Contains(local);
 
     /// <summary>A point of the rect in world space (viewport pixels, on a screen canvas); (0.5, 0.5) is its middle.</summary>
-    public Vector3 WorldPoint(Vector2 fraction) => TransformPoint(new Vector3(rect.Min + rect.Size * fraction, 0));
+    public Vector3 WorldPoint(Vector2 fraction) => PointToWorld(new Vector3(rect.Min + rect.Size * fraction, 0));
 
     /// <summary>Whether the size along an axis was left open, for a layout to choose.</summary>
     internal bool IsAutoSized(int axis) => axis == 0 ? autoWidth : autoHeight;

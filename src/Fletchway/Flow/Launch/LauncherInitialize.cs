@@ -46,11 +46,11 @@ public class LauncherInitialize : GameComponent
 
     private async Task LoadScene()
     {
-        if ((await Scenes.LoadAsync(persistentScene, LoadSceneMode.Additive)).Succeeded)
+        if ((await Scenes.LoadAsync(persistentScene, LoadMode.Additive)).Succeeded)
         {
             await Wait.Until(() => IsReady);
             var next = isIntroCompleted.Value ? SceneNames.Menu : SceneNames.Intro;
-            Scenes.LoadAsync(next, LoadSceneMode.Additive).Completed += OnMenuSceneLoaded;
+            Scenes.LoadAsync(next, LoadMode.Additive).Completed += OnMenuSceneLoaded;
         }
     }
 }

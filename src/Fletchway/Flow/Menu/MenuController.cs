@@ -128,11 +128,11 @@ public partial class MenuController : GameComponent
     /// <summary>Waits for a condition; false if this component was disabled first.</summary>
     private async Task<bool> WhileEnabled(Func<bool> condition)
     {
-        while (IsActiveAndEnabled && !condition())
+        while (IsLive && !condition())
         {
             await Wait.NextFrame();
         }
 
-        return IsActiveAndEnabled;
+        return IsLive;
     }
 }

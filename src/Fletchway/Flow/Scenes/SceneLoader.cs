@@ -35,7 +35,7 @@ public class SceneLoader : GameComponent
             }
         }
 
-        Scenes.LoadAsync(sceneName, LoadSceneMode.Additive).Completed += OnAdditiveSceneLoaded;
+        Scenes.LoadAsync(sceneName, LoadMode.Additive).Completed += OnAdditiveSceneLoaded;
     }
 
     private void OnAdditiveSceneLoaded(SceneOperation load)

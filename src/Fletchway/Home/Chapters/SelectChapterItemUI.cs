@@ -26,7 +26,7 @@ public class SelectChapterItemUI : GameComponent
         var isUnlocked = levelInfoData.IsUnlock;
         UpdateName();
         icon.Sprite = isUnlocked ? levelInfoData.Icon : levelInfoData.IconLock;
-        icon.SetNativeSize();
+        icon.SizeToSprite();
         icon.GetComponent<ToneEffect>()?.Mode = isUnlocked ? ToneMode.None : ToneMode.Grayscale;
         goLock.SetActive(!isUnlocked);
         if (isUnlocked)

@@ -30,7 +30,7 @@ public class PlayerStatUpgradeItemUI : GameComponent
     {
         Data = data;
         icon.Sprite = data.Icon;
-        icon.SetNativeSize();
+        icon.SizeToSprite();
         UpdateUI();
     }
 

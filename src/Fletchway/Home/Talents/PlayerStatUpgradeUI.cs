@@ -84,7 +84,7 @@ public class PlayerStatUpgradeUI : GameCanvasUI
 
         App.CancelDelay(tutorialDelay);
         noti.SetActive(playerUpgradeUI.IsCanUpgrade || arrowUpgradeUI.IsCanUpgrade || swordUpgradeUI.IsCanUpgrade);
-        if (noti.ActiveSelf)
+        if (noti.IsSwitchedOn)
         {
             tutorialDelay = App.Delay(this, TutorialDelay, tapToTalentTutorial.Show);
         }

@@ -40,6 +40,6 @@ public sealed class LeaderboardElementView : SceneComponent
         bool isOnPodium = rank is >= 1 and <= LastRankOnPodium;
         txtRank.SceneObject.SetActive(!isOnPodium);
         decor.SetActive(isOnPodium);
-        GetComponentInChildren<ShineEffect>(includeInactive: true)?.Enabled = isOnPodium;
+        GetComponentBelow<ShineEffect>(includeInactive: true)?.Enabled = isOnPodium;
     }
 }

@@ -102,8 +102,8 @@ public sealed partial class LeaderboardView : OnlineView
     {
         _currentTab = tab;
         bool isAllTime = tab == ELeaderboardTab.AllTime;
-        ((Image)buttonAllTimeRank.TargetGraphic!).Sprite = isAllTime ? spriteCurrentTab : spriteNormalTab;
-        ((Image)buttonWeeklyRank.TargetGraphic!).Sprite = isAllTime ? spriteNormalTab : spriteCurrentTab;
+        ((Image)buttonAllTimeRank.Face!).Sprite = isAllTime ? spriteCurrentTab : spriteNormalTab;
+        ((Image)buttonWeeklyRank.Face!).Sprite = isAllTime ? spriteNormalTab : spriteCurrentTab;
         rootLeaderboard.SetActive(false);
         Load(isAllTime ? InternalInit : InternalInitWeekly);
     }

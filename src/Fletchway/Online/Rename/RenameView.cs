@@ -120,7 +120,7 @@ public sealed partial class RenameView : OnlineView
         textMessage.Text = message;
         textMessage.SceneObject.SetActive(true);
         punch.Complete();
-        punch = Tween.PunchScale(textMessage.Transform, new Vector3(0.1f), 0.2f, frequency: 5);
+        punch = Tween.WobbleScale(textMessage.Transform, new Vector3(0.1f), 0.2f, frequency: 5);
     }
 
     private void HideWarning() => textMessage.SceneObject.SetActive(false);

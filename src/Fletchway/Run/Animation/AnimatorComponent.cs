@@ -16,7 +16,7 @@ public class AnimatorComponent : GameComponent, IObject
     }
 
     public void Initialize() =>
-        animator = GetComponentInChildren<Animator>(includeInactive: true) ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        animator = GetComponentBelow<Animator>(includeInactive: true) ?? throw new InvalidOperationException($"'{Name}' has no animator.");
 
     public void Clear()
     {

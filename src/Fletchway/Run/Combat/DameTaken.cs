@@ -20,7 +20,7 @@ public class DameTaken : GameComponent, IObject
         Clear();
         collision.ActionTriggerEnter += OnTouched;
         Active();
-        Reflecter = GetComponentInParent<IReflecter>();
+        Reflecter = GetComponentAbove<IReflecter>();
         Damer = null;
     }
 

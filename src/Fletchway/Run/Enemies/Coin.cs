@@ -17,7 +17,7 @@ public class Coin : GameComponent
     public void Jump(Vector3 position)
     {
         Transform.Position = position;
-        var landing = position + (Rng.InsideUnitSphere * insideUnit);
+        var landing = position + (Rng.InBall * insideUnit);
         seq = Extendtions.Jump(Transform, landing, time, height, jumpCount).OnComplete(() =>
         {
             coinJumpComplete.Raise(landing);

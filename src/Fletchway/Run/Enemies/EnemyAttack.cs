@@ -32,7 +32,7 @@ public class EnemyAttack : Enemy, IUpdate
 
     public virtual void OnUpdate()
     {
-        if (!isAttacking && IsActiveAndEnabled && IsTargetWithin(distanceToTargetForAttack))
+        if (!isAttacking && IsLive && IsTargetWithin(distanceToTargetForAttack))
         {
             StartAttack();
             isAttacking = true;

@@ -157,7 +157,7 @@ public partial class Player : GameComponent, IObject, IUpdate, IReflecter
     private void SearchTarget()
     {
         var found = PhysicsWorld.CastBox(Transform.Position, boxSizeCheck, Transform.Forward, out var hit, distaneCheck, layerCheck)
-            ? hit.Collider.GetComponentInParent<Enemy>()
+            ? hit.Collider.GetComponentAbove<Enemy>()
             : null;
         if (found == enemy)
         {

@@ -40,7 +40,7 @@ public class EnemyIntro : GameComponent, IUpdate
             return;
         }
 
-        var facing = Quaternion.LookRotation(target.Transform.Position - Transform.Position);
+        var facing = Quaternion.Facing(target.Transform.Position - Transform.Position);
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, Scalar.Clamp01(rotSpeed * Time.Delta));
         if (isCanMove)
         {

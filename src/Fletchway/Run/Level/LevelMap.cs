@@ -69,7 +69,7 @@ public class LevelMap : LevelComponent, IUpdate
 
         hero.Initialize();
         hero.Play();
-        mapRepeat = GetComponentInChildren<MapRepeat>();
+        mapRepeat = GetComponentBelow<MapRepeat>();
         mapRepeat?.Initialize();
         mapRepeat?.Play();
         GameLoop.Register(this);
@@ -109,7 +109,7 @@ public class LevelMap : LevelComponent, IUpdate
 
     public void OnUpdate()
     {
-        if (Player is null || !IsActiveAndEnabled)
+        if (Player is null || !IsLive)
         {
             return;
         }
@@ -138,7 +138,7 @@ public class LevelMap : LevelComponent, IUpdate
     public void OnEnemyReward(SceneObject reward, Vector3 pos)
     {
         levelData.AddKillZombiesMission(1);
-        var chest = poolConfig.CreateChestNormal(reward).GetComponentInChildren<ChestNormal>()!;
+        var chest = poolConfig.CreateChestNormal(reward).GetComponentBelow<ChestNormal>()!;
         chest.SetPosition(pos);
         chest.Initialize(pos.Z / levelData.Unit);
     }
@@ -207,7 +207,7 @@ public class LevelMap : LevelComponent, IUpdate
         poolConfig?.ReturnAll();
 
         // The pools leave boss chests out, and an unopened one would lie in wait for the replay.
-        foreach (var chest in droppedBossChests.Where(chest => chest.IsAlive() && chest.ActiveSelf))
+        foreach (var chest in droppedBossChests.Where(chest => chest.IsAlive() && chest.IsSwitchedOn))
         {
             poolConfig!.ReturnChestBoss(chest);
         }

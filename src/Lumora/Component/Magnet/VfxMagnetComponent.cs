@@ -71,7 +71,7 @@ public class VfxMagnetComponent : GameComponent
         listVfxMagnetInstance.Remove(vfx);
 
         // Every magnet of this currency hears the landing, and only the first may give the shower back.
-        if (vfx.ActiveSelf)
+        if (vfx.IsSwitchedOn)
         {
             coinFxPool.Return(vfx);
         }

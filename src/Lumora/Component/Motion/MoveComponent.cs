@@ -17,7 +17,7 @@ public class MoveComponent : GameComponent
 
     private Tween _tween;
 
-    private Vector3 Destination => useTransform ? Transform.Parent?.InverseTransformPoint(target!.Position) ?? target!.Position : value;
+    private Vector3 Destination => useTransform ? Transform.Parent?.PointToLocal(target!.Position) ?? target!.Position : value;
 
     public void Move()
     {

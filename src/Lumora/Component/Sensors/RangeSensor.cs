@@ -12,7 +12,7 @@ public class RangeSensor : ReportingSensor
 
     protected override void Check()
     {
-        PhysicsWorld.OverlapSphere(source.TransformPoint(center.LocalPosition), radius, _hits, layer);
+        PhysicsWorld.FindInSphere(source.PointToWorld(center.LocalPosition), radius, _hits, layer);
         foreach (var collider in _hits)
         {
             HandleHit(collider);
@@ -30,7 +30,7 @@ public class RangeSensor2D : ReportingSensor
 
     protected override void Check()
     {
-        PhysicsWorld2D.OverlapCircle(source.TransformPoint(center.LocalPosition).XY, radius, _hits, layer);
+        PhysicsWorld2D.FindInCircle(source.PointToWorld(center.LocalPosition).XY, radius, _hits, layer);
         foreach (var collider in _hits)
         {
             HandleHit(collider);

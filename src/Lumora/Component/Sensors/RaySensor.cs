@@ -66,7 +66,7 @@ public class RaySensor : RayCombSensor
 
     protected override void Cast(Vector3 localPoint)
     {
-        PhysicsWorld.CastRayAll(new Ray(source.TransformPoint(localPoint), Axes.Along * range), _hits, MathF.Abs(range), layer);
+        PhysicsWorld.CastRayAll(new Ray(source.PointToWorld(localPoint), Axes.Along * range), _hits, MathF.Abs(range), layer);
         foreach (var hit in _hits)
         {
             HandleHit(hit.Collider);
@@ -98,7 +98,7 @@ public class RaySensor2D : RayCombSensor
 
     protected override void Cast(Vector3 localPoint)
     {
-        var from = source.TransformPoint(localPoint.XY.WithZ()).XY;
+        var from = source.PointToWorld(localPoint.XY.WithZ()).XY;
         CheckLine2D(from, from + Axes.Along.XY * range);
     }
 }

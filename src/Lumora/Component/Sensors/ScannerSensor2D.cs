@@ -56,7 +56,7 @@ public class ScannerSensor2D : ReportingSensor
         Sweep(RaycastType.Vertical, 0, _sensors.Length - 1);
     }
 
-    private Vector2 PointNow(int index) => source.TransformPoint(_sensors[index]).XY;
+    private Vector2 PointNow(int index) => source.PointToWorld(_sensors[index]).XY;
 
     private void Sweep(RaycastType kind, int fromLast, int toCurrent)
     {

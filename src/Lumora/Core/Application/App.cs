@@ -20,7 +20,7 @@ public static class App
     [BootStep]
     internal static void Init()
     {
-        var app = new SceneObject("App") { HideFlags = HideFlags.Hidden };
+        var app = new SceneObject("App") { Marks = ObjectMarks.Hidden };
         Init(app.AddComponent<GlobalComponent>());
         Objects.KeepAcrossScenes(app);
     }

@@ -36,7 +36,7 @@ public abstract class CoroutineObjectBase(SceneComponent owner) : ICoroutineObje
 
     private protected bool Start<TRoutine>(ref TRoutine? stored, TRoutine routine, Func<IEnumerator> call, bool force)
     {
-        if ((IsProcessing && !force) || !owner.SceneObject.ActiveInHierarchy)
+        if ((IsProcessing && !force) || !owner.SceneObject.IsActive)
         {
             return false;
         }

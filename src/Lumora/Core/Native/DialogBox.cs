@@ -37,7 +37,7 @@ public sealed class DialogBox : SceneComponent
 
     private void Offer(Button button, DialogButton answer)
     {
-        button.GetComponentInChildren<Label>()?.Text = answer.Label ?? "";
+        button.GetComponentBelow<Label>()?.Text = answer.Label ?? "";
         button.SceneObject.SetActive(!string.IsNullOrEmpty(answer.Label));
         button.OnClick.AddListener(() =>
         {

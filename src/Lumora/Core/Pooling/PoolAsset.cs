@@ -78,7 +78,7 @@ public abstract class PoolAsset<T> : DataAsset, IPoolCleaner
         ForgetIdle();
     }
 
-    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         objectsSpawned.RemoveAll(IsGone);
         if (resetOn.Matches(mode))

@@ -69,7 +69,7 @@ public partial class PickingController
         _isManualSelectionRequest = true;
         _isSelectedViaLongTap |= requireLongTapForMove;
         var finger = TouchWrapper.PositionOf(0);
-        bool isOverGround = _touchCam.RaycastGround(_touchCam.Cam.ScreenPointToRay(finger), out var ground);
+        bool isOverGround = _touchCam.RaycastGround(_touchCam.Cam.RayThroughPixel(finger), out var ground);
         BeginDrag(collider, finger, isOverGround ? ground : collider.Transform.Position);
         _invokeMoveEndedOnDrag = true;
     }
@@ -181,7 +181,7 @@ public partial class PickingController
 
     private Vector3 DragPosition(Vector3 screenPoint, Vector3 whenOffTheGround)
     {
-        var ray = _touchCam.Cam.ScreenPointToRay(screenPoint);
+        var ray = _touchCam.Cam.RayThroughPixel(screenPoint);
         return _touchCam.RaycastGround(ray with { Origin = ray.Origin + _draggedTransformOffset }, out var ground)
             ? ClampDragPosition(ground + _draggedTransformHeightOffset + _draggedItemCustomOffset)
             : whenOffTheGround;

@@ -92,7 +92,7 @@ public partial class PickingController : SceneComponent
 
     public SceneComponent? GetClosestColliderAtScreenPoint(Vector3 screenPoint, out Vector3 intersectionPoint)
     {
-        var ray = _touchCam.Cam.ScreenPointToRay(screenPoint);
+        var ray = _touchCam.Cam.RayThroughPixel(screenPoint);
         float solidDistance = PhysicsWorld.CastRay(ray, out var solid) ? solid.Distance : float.MaxValue;
         bool flatIsNearer = PhysicsWorld2D.CastRay(ray.Origin.XY, ray.Direction.XY, out var flat) && flat.Distance < solidDistance;
         intersectionPoint = flatIsNearer ? flat.Point.WithZ() : solid.Point;

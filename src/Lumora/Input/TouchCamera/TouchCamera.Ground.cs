@@ -99,7 +99,7 @@ public partial class TouchCamera
     }
 
     public Vector3 GetFinger0PosWorld() =>
-        TouchWrapper.IsFingerDown && RaycastGround(cam.ScreenPointToRay(TouchWrapper.PositionOf(0)), out var point) ? point : Vector3.Zero;
+        TouchWrapper.IsFingerDown && RaycastGround(cam.RayThroughPixel(TouchWrapper.PositionOf(0)), out var point) ? point : Vector3.Zero;
 
     public Vector3 GetClampToBoundaries(Vector3 position, bool includeSpringBackMargin = false)
     {
@@ -125,14 +125,14 @@ public partial class TouchCamera
         }
     }
 
-    private Vector3 GroundUnder(Vector3 screenPoint) => GetIntersectionPoint(cam.ScreenPointToRay(screenPoint));
+    private Vector3 GroundUnder(Vector3 screenPoint) => GetIntersectionPoint(cam.RayThroughPixel(screenPoint));
 
     private void BuildPlanes() =>
         (_refPlaneXY, _refPlaneXZ) = (new Plane(Vector3.Back, groundLevelOffset), new Plane(Vector3.Up, -groundLevelOffset));
 
     private void FollowTerrainUnder(Vector3 screenPoint)
     {
-        if (TerrainCollider.IsAlive() && RaycastGround(cam.ScreenPointToRay(screenPoint), out var point))
+        if (TerrainCollider.IsAlive() && RaycastGround(cam.RayThroughPixel(screenPoint), out var point))
         {
             _refPlaneXZ = new Plane(Vector3.Up, -point.Y);
         }
@@ -151,7 +151,7 @@ public partial class TouchCamera
         var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         foreach (var edge in (ReadOnlySpan<Vector2>)[new(1f, 0.5f), new(0f, 0.5f), new(0.5f, 1f), new(0.5f, 0f)])
         {
-            var seen = ProjectVector3(GetIntersectionPoint(cam.ViewportPointToRay(edge)));
+            var seen = ProjectVector3(GetIntersectionPoint(cam.RayThroughView(edge)));
             (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
         }
 

@@ -161,7 +161,7 @@ public partial class TouchCamera : CacheGameComponent<TouchCamera>
             return;
         }
 
-        var ray = cam.ScreenPointToRay(position);
+        var ray = cam.RayThroughPixel(position);
         if ((onPickItem ?? onPickItemDoubleClick) != null && PhysicsWorld.CastRay(ray, out var hit))
         {
             onPickItem?.Invoke(hit);

@@ -33,7 +33,7 @@ public abstract class LocaleComponent : SceneComponent
     private void OnLanguageChanged(object? sender, LocaleChangedEventArgs change)
     {
         // An earlier listener of the same change may have switched this one off.
-        if (IsActiveAndEnabled)
+        if (IsLive)
         {
             ForceUpdate();
         }

@@ -34,7 +34,7 @@ public sealed class AdBanner : SceneComponent
 
     private void Toggle(IAdListener listener)
     {
-        bool expands = !details.ActiveSelf;
+        bool expands = !details.IsSwitchedOn;
         details.SetActive(expands);
         strip.Rect.SizeDelta = strip.Rect.SizeDelta with { Y = expands ? expandedHeight : collapsedHeight };
         if (expands)

@@ -65,7 +65,7 @@ internal sealed class BannerPlacement(IAdListener listener)
 
     private void Reveal()
     {
-        if (isWanted && banner is { SceneObject.ActiveSelf: false })
+        if (isWanted && banner is { SceneObject.IsSwitchedOn: false })
         {
             banner.SceneObject.SetActive(true);
             listener.OnPaid(AdMediation.BannerRevenue, AdMediation.NetworkName);

@@ -21,6 +21,6 @@ public class BindRendererColor : CacheGameComponent<Renderer>
     private void Refresh(Color color)
     {
         block.SetColor(ShaderProperty.Color, color);
-        component.SetPropertyBlock(block);
+        component.SetOverrides(block);
     }
 }

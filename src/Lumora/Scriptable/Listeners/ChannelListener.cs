@@ -20,7 +20,7 @@ public abstract class ChannelListener<TChannel, TValue> : EventListenerBase
         {
             InvokeResponse(entry, value, debug);
         }
-        else if (SceneObject.ActiveInHierarchy)
+        else if (SceneObject.IsActive)
         {
             StartRoutine(Cr_DelayInvokeResponse(entry, value, debug));
         }

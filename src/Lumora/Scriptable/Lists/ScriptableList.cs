@@ -15,7 +15,7 @@ public abstract class ScriptableList<T> : ScriptableListBase, IList<T>, IReadOnl
     /// <summary>How often each distinct element occurs. The tuple lets an element be null.</summary>
     private readonly Dictionary<ValueTuple<T>, int> occurrences = [];
 
-    protected ScriptableList() => HideFlags = HideFlags.KeepLoaded;
+    protected ScriptableList() => Marks = ObjectMarks.KeepLoaded;
 
     /// <summary>Raised ahead of the four events for additions and removals, but not by <see cref="Clear"/>.</summary>
     public event Action? OnItemCountChanged;
@@ -190,7 +190,7 @@ public abstract class ScriptableList<T> : ScriptableListBase, IList<T>, IReadOnl
         }
     }
 
-    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         if (resetOn.Matches(mode))
         {

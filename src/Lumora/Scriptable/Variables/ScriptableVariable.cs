@@ -73,7 +73,7 @@ public abstract class ScriptableVariable<T> : ScriptableVariableBase, ISave, IRe
         Data.Restored -= Load;
     }
 
-    protected virtual void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    protected virtual void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         if (!resetOn.Matches(mode))
         {

@@ -13,7 +13,7 @@ public abstract class ScriptableVariableBase : ScriptableBase
     [Authored(UniqueAmong = "save ids")] private string? guid;
     [Authored] private ECreationMode guidCreateMode;
 
-    protected ScriptableVariableBase() => HideFlags = HideFlags.KeepLoaded;
+    protected ScriptableVariableBase() => Marks = ObjectMarks.KeepLoaded;
 
     /// <summary>The key under which the value is saved: the asset's address, unless content gives another.</summary>
     public string Guid

@@ -21,7 +21,7 @@ public partial class UIButton : IButtonAffect
     public bool IsAffectToSelf => isAffectToSelf;
 
     /// <summary>What the motion scales: the target graphic or the chosen transform, and failing that the button itself.</summary>
-    public Transform AffectObject => (isAffectToSelf ? TargetGraphic?.Transform : affectObject) ?? Transform;
+    public Transform AffectObject => (isAffectToSelf ? Face?.Transform : affectObject) ?? Transform;
 
     private MotionData? Motion => !isMotion ? null : !Interactable && isMotionUnableInteract ? motionDataUnableInteract : motionData;
 

@@ -136,7 +136,7 @@ public partial class UIButton : Button, IButton
         {
             repeatGuard = App.StartCoroutine(GuardAgainstRepeats());
         }
-        else if (IsDetectDoubleClick && IsActiveAndEnabled)
+        else if (IsDetectDoubleClick && IsLive)
         {
             CountClick(pointer);
         }

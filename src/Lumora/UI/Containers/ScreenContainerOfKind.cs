@@ -41,7 +41,7 @@ public abstract class ScreenContainer<TSelf, TReceiver> : ScreenContainer
             return recorded;
         }
 
-        var found = rectTransform.GetComponentInParent<TSelf>();
+        var found = rectTransform.GetComponentAbove<TSelf>();
         if (found is not null)
         {
             InstanceCacheByTransform.AddOrUpdate(rectTransform, found);

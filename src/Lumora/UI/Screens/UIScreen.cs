@@ -72,7 +72,7 @@ public abstract class UIScreen : GameComponent, ILivesOnRect
     /// <summary>Moves before the first sibling of a greater order, or else to the end.</summary>
     private protected void SortAmongSiblings<TKind>(Func<TKind, int> orderOf) where TKind : UIScreen
     {
-        Rect.SetAsLastSibling();
+        Rect.MakeLastChild();
         foreach (var sibling in parentTransform.Children)
         {
             if (sibling.GetComponent<TKind>() is { } screen && orderOf(screen) > orderOf((TKind)this))

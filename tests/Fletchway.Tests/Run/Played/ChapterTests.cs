@@ -60,10 +60,10 @@ public class ChapterTests
         player.PlayUntil(() => Stages is [{ EnemyBoss: EnemyFinalBoss }]);
         Give("GiftHorde");
         var boss = Stages[0].EnemyBoss!;
-        var king = boss.SceneObject.GetComponentInChildren<EnemyFinalBoss2>(includeInactive: true)!;
-        Assert.False(king.IsActiveAndEnabled);
+        var king = boss.SceneObject.GetComponentBelow<EnemyFinalBoss2>(includeInactive: true)!;
+        Assert.False(king.IsLive);
 
-        player.PlayUntil(() => king.IsActiveAndEnabled);
+        player.PlayUntil(() => king.IsLive);
         king.SetHP(1e7f);
         var (stand, hits) = (Hero.Transform.Position, new List<float>());
         Hero.Transform.Find("Shots")!.RequireComponent<DameTaken>().ActionTakeDame += (damage, _) => hits.Add(damage);
@@ -74,7 +74,7 @@ public class ChapterTests
         Set("StatSwords", 0);
         king.SetHP(1);
         Assert.True(player.Play().IsWin);
-        Assert.False(king.IsActiveAndEnabled);
+        Assert.False(king.IsLive);
         Assert.Same(boss.Transform, king.Transform.Parent);
     }
 

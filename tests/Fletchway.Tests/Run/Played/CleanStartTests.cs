@@ -106,7 +106,7 @@ public class CleanStartTests
         $"luck {Assets.Load<RateSource>("LuckRates").ListRate[^1].Value}, doubles {Assets.Load<IntVariable>("RunDoubleEnemyStages").Value}",
         $"heroes {Count<Player>()}, enemies {Count<Enemy>()}, gates {Count<Gate>()}, pets {Count<PetItem>()}",
         $"chests {Count<ChestNormal>()} and {Count<ChestBoss>()}, time scale {Time.Scale}",
-        .. Hero.SceneObject.GetComponentsInChildren<Transform>().Select(part => part.Name).Where(name => !name.Contains("Pool")),
+        .. Hero.SceneObject.GetComponentsBelow<Transform>().Select(part => part.Name).Where(name => !name.Contains("Pool")),
     ];
 
     private static int Count<T>()

@@ -156,7 +156,7 @@ public class CombatTests
         Give("GiftFireBow", "GiftFrostBow");
         run.Game.Step();
 
-        var held = Hero.Transform.FindDescendant("Weapon")!.Children.Where(bow => bow.SceneObject.ActiveSelf);
+        var held = Hero.Transform.FindDescendant("Weapon")!.Children.Where(bow => bow.SceneObject.IsSwitchedOn);
         Assert.StartsWith("FrostBowFigure", Assert.Single(held).Name);
     }
 

@@ -21,8 +21,8 @@ public class TabView : GameComponent
         (imageTab.Sprite, imageIcon.Sprite) = (tab, icon);
         if (forceNativeSize)
         {
-            imageTab.SetNativeSize();
-            imageIcon.SetNativeSize();
+            imageTab.SizeToSprite();
+            imageIcon.SizeToSprite();
         }
     }
 }

@@ -75,7 +75,7 @@ public class EnemyFinalBoss2 : Enemy
     public void LookAt(Vector3 pos, float time, Action? actionComplete) => LookAtDirection(Transform.Position - pos, time, actionComplete);
 
     public void LookAtDirection(Vector3 dir, float time, Action? actionComplete) =>
-        tweenRotation = Tween.Rotation(Transform, Quaternion.LookRotation(dir), time).OnComplete(actionComplete);
+        tweenRotation = Tween.Rotation(Transform, Quaternion.Facing(dir), time).OnComplete(actionComplete);
 
     public void LookAtTarget()
     {

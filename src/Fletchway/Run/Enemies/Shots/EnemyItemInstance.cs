@@ -21,7 +21,7 @@ public class EnemyItemInstance : EnemyItemAttack, IUpdate
     {
         (target, rangeMove) = (null, 0);
         SetDame(dame);
-        Transform.SetPositionAndRotation(pos, Quaternion.Identity);
+        Transform.SetWorldPose(pos, Quaternion.Identity);
         GameLoop.Register(this);
     }
 
@@ -45,7 +45,7 @@ public class EnemyItemInstance : EnemyItemAttack, IUpdate
 
     public virtual void OnUpdate()
     {
-        if (!IsActiveAndEnabled)
+        if (!IsLive)
         {
             return;
         }
@@ -81,7 +81,7 @@ public class EnemyItemInstance : EnemyItemAttack, IUpdate
         }
     }
 
-    private Quaternion AwayFrom(SceneObject other) => Quaternion.LookRotation(Transform.Position - other.Transform.Position);
+    private Quaternion AwayFrom(SceneObject other) => Quaternion.Facing(Transform.Position - other.Transform.Position);
 }
 
 /// <summary>A mini boss's shot.</summary>

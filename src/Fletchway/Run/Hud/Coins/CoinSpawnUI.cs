@@ -17,8 +17,8 @@ public class CoinSpawnUI : SceneComponent
     public static Vector2 WorldToCanvasPosition(Canvas canvas, Camera camera, Vector3 position)
     {
         var root = canvas.Root.Rect;
-        var onRoot = root.Size * (camera.WorldToViewportPoint(position).AsVector2() - root.Pivot);
-        return canvas.IsRoot ? onRoot : canvas.Transform.InverseTransformPoint(root.TransformPoint(new Vector3(onRoot, 0))).AsVector2();
+        var onRoot = root.Size * (camera.WorldToView(position).AsVector2() - root.Pivot);
+        return canvas.IsRoot ? onRoot : canvas.Transform.PointToLocal(root.PointToWorld(new Vector3(onRoot, 0))).AsVector2();
     }
 
     public void OnCoinJumpComplete(Vector3 position)

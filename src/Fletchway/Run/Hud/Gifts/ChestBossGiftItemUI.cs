@@ -28,7 +28,7 @@ public class ChestBossGiftItemUI : GameComponent
             txtName.Text = Data.Name;
             txtDesc.Text = Data.Desc;
             image.Sprite = Data.IconUI;
-            image.SetNativeSize();
+            image.SizeToSprite();
             UpdateStarUI();
         }
     }

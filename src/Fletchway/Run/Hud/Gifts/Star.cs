@@ -27,7 +27,7 @@ public class Star : SceneComponent
     public void Effect()
     {
         tweenEfect.Stop();
-        tweenEfect = Tween.Alpha(active, DimmedAlpha, timeEffect).Repeat(Tween.Endless, CycleMode.Yoyo).Unscaled();
+        tweenEfect = Tween.Alpha(active, DimmedAlpha, timeEffect).Repeat(Tween.Endless, CycleMode.BackAndForth).Unscaled();
     }
 
     public void StopEffect()

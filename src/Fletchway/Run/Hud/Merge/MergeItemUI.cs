@@ -15,6 +15,6 @@ public class MergeItemUI : GameComponent
         txtName.Text = name;
         txtDesc.Text = desc;
         image.Sprite = sprite;
-        image.SetNativeSize();
+        image.SizeToSprite();
     }
 }

@@ -13,7 +13,7 @@ public class PlayerUpgradeSelectItemUI : GameComponent
     public void Initialize(Sprite? sprite, string desc, int count)
     {
         icon.Sprite = sprite;
-        icon.SetNativeSize();
+        icon.SizeToSprite();
         txtDesc.Text = desc;
         txtCount.SceneObject.SetActive(count > 1);
         txtCount.SetNumber(count);

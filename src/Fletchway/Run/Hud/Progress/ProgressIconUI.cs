@@ -11,7 +11,7 @@ public class ProgressIconUI : GameComponent
     public void Initialize(Sprite? icon, Vector2 position, Quaternion rotation)
     {
         imgIcon.Sprite = icon;
-        imgIcon.SetNativeSize();
+        imgIcon.SizeToSprite();
         RequireComponent<UIRect>().AnchoredPosition = position;
         Transform.Rotation = rotation;
     }

@@ -52,7 +52,7 @@ public class ArrowInstance : PlayerItemInstance, IFixedUpdate
 
     public void OnFixedUpdate()
     {
-        if (!IsActiveAndEnabled)
+        if (!IsLive)
         {
             return;
         }
@@ -67,7 +67,7 @@ public class ArrowInstance : PlayerItemInstance, IFixedUpdate
 
         // The ray starts where the step did, so that a fast arrow cannot jump into a receiver unseen.
         if (PhysicsWorld.CastRay(ahead, out var hit, LookAhead, layer)
-            && hit.Collider.GetComponentInParent<DameTaken>() is { } receiver
+            && hit.Collider.GetComponentAbove<DameTaken>() is { } receiver
             && receiver != dameTakenCache
             && throwCount >= 0
             && Vector3.Distance(receiver.Transform.Position, ahead.Origin) < step + hit.Collider.Transform.LocalScale.Z + Reach)

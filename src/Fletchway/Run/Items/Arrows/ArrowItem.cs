@@ -29,7 +29,7 @@ public class ArrowItem : PlayerItem
         for (var i = 0; i < arrows.Count; i++)
         {
             // From the offsets, not from the positions: far down the track those are too coarse to aim by.
-            arrows[i].SetRotation(Quaternion.LookRotation(listPosItem[i] + Data.Offset));
+            arrows[i].SetRotation(Quaternion.Facing(listPosItem[i] + Data.Offset));
             if (isBoosted)
             {
                 ((ArrowInstance)arrows[i]).ChangeDameBooster(cardDamageBooster.Value / 100 * arrows[i].Dame);
@@ -43,7 +43,7 @@ public class ArrowItem : PlayerItem
         HasPlacesFor(count) ? listPosItem : listPosItem = GetPoinInCicle(count, ((ArrowData)Data).Space);
 
     public List<Vector3> GetPoinInCicle(int count, float space) =>
-        count == 1 ? [Vector3.Zero] : Places(count, i => Quaternion.AngleAxis(360f / count * i, Vector3.Forward) * Vector3.Up * space);
+        count == 1 ? [Vector3.Zero] : Places(count, i => Quaternion.AboutAxis(360f / count * i, Vector3.Forward) * Vector3.Up * space);
 
     private void OnDameBoosterActive() => dameBoosterCount = 1;
 }

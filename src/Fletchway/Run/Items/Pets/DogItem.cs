@@ -72,7 +72,7 @@ public class DogItem : PetItem, IDamer
     public override void OnUpdate()
     {
         // The reach is the raw stat, not scaled by the unit of track.
-        if (target is not { ActiveInHierarchy: true } || ((DogData)Data).StatRange.Value < target.Transform.Position.Z - Transform.Position.Z)
+        if (target is not { IsActive: true } || ((DogData)Data).StatRange.Value < target.Transform.Position.Z - Transform.Position.Z)
         {
             Idle();
             Follow();

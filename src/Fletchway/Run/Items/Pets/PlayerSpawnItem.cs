@@ -41,7 +41,7 @@ public class PlayerSpawnDog : PlayerSpawnItem
     public override Vector3 UpdatePos()
     {
         var side = Common.CoinToss() ? rightRandom : leftRandom;
-        var scatter = Rng.InsideUnitCircle;
+        var scatter = Rng.InDisc;
         return Transform.Position + new Vector3(side + scatter.X, 0, scatter.Y);
     }
 }
@@ -58,5 +58,5 @@ public class PlayerSpawnDragon : PlayerSpawnItem
     public void SetDirection(bool isRight) => this.isRight = isRight;
 
     public override Vector3 UpdatePos() =>
-        Transform.Position + (Rng.InsideUnitSphere * sphereRandom) + (Vector3.Right * (isRight ? rightRandom : leftRandom));
+        Transform.Position + (Rng.InBall * sphereRandom) + (Vector3.Right * (isRight ? rightRandom : leftRandom));
 }

@@ -40,7 +40,7 @@ public class SwordInstance : PlayerItemInstance
         SetRotation(Quaternion.Identity);
         trail.SetActive(false);
         var top = model.Transform.LocalPosition.Y + Rng.Range(0, HoverHeight);
-        tweenIdle = Tween.LocalPositionY(model.Transform, top, 1, Ease.InOutSine).Repeat(Tween.Endless, CycleMode.Yoyo);
+        tweenIdle = Tween.LocalPositionY(model.Transform, top, 1, Ease.InOutSine).Repeat(Tween.Endless, CycleMode.BackAndForth);
     }
 
     public override void SetFollower(SceneObject? follower)
@@ -53,7 +53,7 @@ public class SwordInstance : PlayerItemInstance
 
     public override void OnUpdate()
     {
-        if (target is { IsActiveAndEnabled: true } && Vector3.Distance(Transform.Position, target.Transform.Position) <= SwordData.Range)
+        if (target is { IsLive: true } && Vector3.Distance(Transform.Position, target.Transform.Position) <= SwordData.Range)
         {
             FlyAt(target);
         }
@@ -80,7 +80,7 @@ public class SwordInstance : PlayerItemInstance
 
         var way = enemy.Transform.Position - Transform.Position;
         Transform.Position = Vector3.MoveTowards(Transform.Position, enemy.Transform.Position, SwordData.Speed * Time.Delta);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(way), Scalar.Clamp01(SwordData.RotSlerp * Time.Delta));
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(way), Scalar.Clamp01(SwordData.RotSlerp * Time.Delta));
         if (Vector3.Distance(Transform.Position, enemy.Transform.Position) < StrikeDistance)
         {
             enemy.DameTaken.Collision(this);

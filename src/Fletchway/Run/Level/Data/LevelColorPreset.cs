@@ -22,22 +22,22 @@ public class LevelColorPreset : DataAsset
 
     public void Apply()
     {
-        RenderSettings.FogColor = fogColor;
-        RenderSettings.Skybox = skybox;
-        RenderSettings.AmbientIntensity = ambientIntensity;
-        RenderSettings.Fog = isFog;
-        RenderSettings.FogMode = fogMode;
+        WorldLook.FogColor = fogColor;
+        WorldLook.Skybox = skybox;
+        WorldLook.AmbientIntensity = ambientIntensity;
+        WorldLook.Fog = isFog;
+        WorldLook.FogMode = fogMode;
         if (isFog && IsLinerMode)
         {
-            (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance) = (fogStartDistance, fogEndDistance);
+            (WorldLook.FogStartDistance, WorldLook.FogEndDistance) = (fogStartDistance, fogEndDistance);
         }
         else if (isFog)
         {
-            RenderSettings.FogDensity = fogDensity;
+            WorldLook.FogDensity = fogDensity;
         }
 
-        RenderSettings.Globals.SetColor("_FogColor", fogColor);
-        RenderSettings.Globals.SetFloat("_FogHeight", fogHeight);
-        RenderSettings.Globals.SetFloat("_FogFade", fogFade);
+        WorldLook.Globals.SetColor("_FogColor", fogColor);
+        WorldLook.Globals.SetFloat("_FogHeight", fogHeight);
+        WorldLook.Globals.SetFloat("_FogFade", fogFade);
     }
 }

@@ -47,7 +47,7 @@ public class RateSource : DataAsset
 
     protected override void OnDisabled() => Scenes.SceneLoaded -= OnSceneLoaded;
 
-    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         if (resetOn.Matches(mode))
         {

@@ -9,11 +9,11 @@ public enum FogMode
 }
 
 /// <summary>The sky, light and fog that every camera shares.</summary>
-public static class RenderSettings
+public static class WorldLook
 {
     private static SkyMaterial? defaultSky;
 
-    static RenderSettings()
+    static WorldLook()
     {
         Reset();
         Runtime.OnReset(Reset);

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Whether a scene replaces the loaded ones or joins them.</summary>
-public enum LoadSceneMode
+public enum LoadMode
 {
     Single,
     Additive,
