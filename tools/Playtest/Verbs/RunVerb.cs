@@ -1,14 +1,17 @@
 using System.CommandLine;
 using Fletchway;
+using Lumora.SceneFlow;
 
 namespace Playtest;
 
-/// <summary>Plays one level to its end, from the menu, with a hero who has bought nothing.</summary>
+/// <summary>Plays one level to its end, from the menu, with a hero who has bought nothing unless he is given a purse.</summary>
 internal static class RunVerb
 {
     private static readonly Option<int> Level = new("--level") { Description = "The chapter, from 1", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Seed = new("--seed") { Description = "Decides every draw", DefaultValueFactory = _ => 1 };
     private static readonly Option<Skill> Player = new("--player") { Description = "Who plays", DefaultValueFactory = _ => Skill.Good };
+    private static readonly Option<int> Coins = new("--coins") { Description = "Coins that are spent on talents before the run" };
+    private static readonly Option<int> Gems = new("--gems") { Description = "Gems that are spent on cards before the run" };
     private static readonly Option<bool> Window = new("--window") { Description = "Draws every frame in a window" };
     private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the run go", HelpName = "DIR" };
     private static readonly Option<float> Every = new("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 5 };
@@ -21,7 +24,7 @@ internal static class RunVerb
 
     public static Command Command()
     {
-        var command = new Command("run", "Plays one level to its end.") { Level, Seed, Player, Window, Shots, Every };
+        var command = new Command("run", "Plays one level to its end.") { Level, Seed, Player, Coins, Gems, Window, Shots, Every };
         command.SetAction(Run);
         return command;
     }
@@ -35,13 +38,22 @@ internal static class RunVerb
             var chapter = LevelInfoResources.Instance.GetLevelCurrentInfoByLevel(given.GetValue(Level))
                 ?? throw new MissedGoalException($"The chapters are 1 to {LevelInfoResources.Instance.Count}.");
             Roads.Season(chaptersWon: chapter.Level - 1);
+            UserData.AddCoin(given.GetValue(Coins));
+            UserData.AddDiamon(given.GetValue(Gems));
             Runtime.Quit();
 
             sitting.Launch(given.GetValue(Seed));
             sitting.ReachMenu();
+            if (given.GetValue(Coins) > 0 || given.GetValue(Gems) > 0)
+            {
+                new CardRound(sitting).Spend();
+                new TalentRound(sitting).Spend();
+            }
+
             sitting.PressPlay();
             var player = given.GetValue(Player) == Skill.Good ? new GoodPlayer(sitting) : new RunPlayer(sitting);
-            player.AfterFrame = Showing(sitting, given);
+            player.AfterFrame = new Photographer(sitting, given.GetValue(Shots), given.GetValue(Every)).Watch;
+            sitting.DrawEvery = given.GetValue(Window) ? 1 : 0;
             var result = player.Play();
             sitting.RunUntil(() => Eyes.See(result.IsWin ? "WinPopup" : "LosePopup"));
 
@@ -49,22 +61,5 @@ internal static class RunVerb
             report["stage"] = result.Stage;
             report["seconds"] = (int)result.Seconds;
         });
-    }
-
-    private static Action Showing(Sitting sitting, ParseResult given)
-    {
-        var (isWatched, folder, every) = (given.GetValue(Window), given.GetValue(Shots), given.GetValue(Every));
-        var (start, taken) = (Time.Now, 0);
-        return () =>
-        {
-            if (folder is not null && Time.Now - start >= (taken + 1) * every)
-            {
-                sitting.SaveShot(folder, $"run-{++taken:000}");
-            }
-            else if (isWatched)
-            {
-                sitting.Draw();
-            }
-        };
     }
 }
