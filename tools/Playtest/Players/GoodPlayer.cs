@@ -3,7 +3,8 @@ using Fletchway;
 namespace Playtest;
 
 /// <summary>Plays as an attentive person would: looks at the road a few times a second, and drags no faster than a thumb.</summary>
-internal sealed class GoodPlayer(Sitting sitting) : RunPlayer(sitting)
+/// <param name="takesWorseDoors">Has it play as well as ever, but for choosing wrongly at every gate.</param>
+internal sealed class GoodPlayer(Sitting sitting, bool takesWorseDoors = false) : RunPlayer(sitting)
 {
     private const float GlanceSeconds = 0.2f;
     private const float SkillLookSeconds = 1.5f;
@@ -12,7 +13,7 @@ internal sealed class GoodPlayer(Sitting sitting) : RunPlayer(sitting)
     private const float ThumbSpeed = 1.2f;
     private const float ThumbHeight = 0.3f;
 
-    private readonly RoadView view = new();
+    private readonly RoadView view = new(takesWorseDoors);
     private Vector2? thumb;
     private float lane;
     private float nextGlance;

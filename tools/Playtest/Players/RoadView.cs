@@ -4,12 +4,14 @@ using Fletchway;
 namespace Playtest;
 
 /// <summary>What a glance at the road shows, as pulls towards some lanes and away from others.</summary>
-internal sealed class RoadView
+/// <param name="misjudgesDoors">Makes the worse door of each gate look the better.</param>
+internal sealed class RoadView(bool misjudgesDoors)
 {
     private const float Sight = 52;
     private const float Verge = 3;
     private const float LaneStep = 0.25f;
     private const float HeroHalfWidth = 0.6f;
+    private const float MostWorth = 8;
 
     /// <summary>How many seconds before reaching something the player starts to move for it.</summary>
     private const float Lead = 0.8f;
@@ -55,8 +57,9 @@ internal sealed class RoadView
         var seconds = (place.Z - Here.Z) / hero.Data.Speed;
         if (collider.GetComponentAbove<UpgradeUI>() is { } offer && seconds is > 0 and < Lead)
         {
-            var worth = Worth.Of(offer.Data, offer.Amount, hero);
-            pulls.Add((place.X, offer is ChestNormal ? 1 : 1.3f, 10 + float.Min(20 * worth, 8) + (Lead - seconds)));
+            var worth = float.Min(20 * Worth.Of(offer.Data, offer.Amount, hero), MostWorth);
+            var appeal = misjudgesDoors && offer is GateUpgradeUI ? MostWorth - worth : worth;
+            pulls.Add((place.X, offer is ChestNormal ? 1 : 1.3f, 10 + appeal + (Lead - seconds)));
         }
         else if (layer == "Enemy")
         {

@@ -9,7 +9,7 @@ internal static class RunVerb
 {
     private static readonly Option<int> Level = new("--level") { Description = "The chapter, from 1", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Seed = new("--seed") { Description = "Decides every draw", DefaultValueFactory = _ => 1 };
-    private static readonly Option<Skill> Player = new("--player") { Description = "Who plays", DefaultValueFactory = _ => Skill.Good };
+    private static readonly Option<Skill> Player = new("--player") { Description = "Who plays; the careless one takes the worse door of each gate", DefaultValueFactory = _ => Skill.Good };
     private static readonly Option<int> Coins = new("--coins") { Description = "Coins that are spent on talents before the run" };
     private static readonly Option<int> Gems = new("--gems") { Description = "Gems that are spent on cards before the run" };
     private static readonly Option<bool> Window = new("--window") { Description = "Draws every frame in a window" };
@@ -19,6 +19,7 @@ internal static class RunVerb
     private enum Skill
     {
         Good,
+        Careless,
         Idle,
     }
 
@@ -51,7 +52,8 @@ internal static class RunVerb
             }
 
             sitting.PressPlay();
-            var player = given.GetValue(Player) == Skill.Good ? new GoodPlayer(sitting) : new RunPlayer(sitting);
+            var skill = given.GetValue(Player);
+            var player = skill == Skill.Idle ? new RunPlayer(sitting) : new GoodPlayer(sitting, takesWorseDoors: skill == Skill.Careless);
             player.AfterFrame = new Photographer(sitting, given.GetValue(Shots), given.GetValue(Every)).Watch;
             sitting.DrawEvery = given.GetValue(Window) ? 1 : 0;
             var result = player.Play();
