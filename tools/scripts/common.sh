@@ -24,7 +24,7 @@ install_graphics() {
 
 install_virtual_screen() {
   install_graphics
-  install_missing xvfb xauth xdotool
+  install_missing xvfb xdotool
 }
 
 # Builds a project in Release if any source is newer than its last build, then becomes that program.
