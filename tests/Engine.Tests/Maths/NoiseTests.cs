@@ -1,4 +1,4 @@
-namespace Engine.Tests.Maths;
+namespace Engine.Tests;
 
 public sealed class NoiseTests
 {

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests;
 
 public sealed class ShapeTests
 {

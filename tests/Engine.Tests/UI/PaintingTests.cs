@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests;
 
 public class PaintingTests
 {

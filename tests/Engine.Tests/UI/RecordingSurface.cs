@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests;
 
 /// <summary>Keeps what the screen's canvases paint.</summary>
 internal sealed class RecordingSurface : CanvasSurface

@@ -1,7 +1,7 @@
 using Engine.Testing;
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests;
 
 /// <summary>A canvas on which one unit is one pixel.</summary>
 internal static class Screen

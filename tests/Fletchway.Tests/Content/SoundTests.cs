@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Testing;
 using Lumora.Sound;
 
 namespace Fletchway.Tests;

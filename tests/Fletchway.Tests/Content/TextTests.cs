@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Engine.Testing;
 using Lumora.Localization;
 
 namespace Fletchway.Tests;

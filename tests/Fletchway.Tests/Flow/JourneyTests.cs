@@ -1,6 +1,6 @@
 using Playtest;
 
-namespace Fletchway.Tests.Flow;
+namespace Fletchway.Tests;
 
 public class JourneyTests
 {

@@ -5,7 +5,7 @@ using Lumora.Scriptable;
 using Lumora.UI;
 using Playtest;
 
-namespace Fletchway.Tests.Flow;
+namespace Fletchway.Tests;
 
 public class LaunchTests
 {

@@ -5,7 +5,7 @@ using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Playtest;
 
-namespace Fletchway.Tests.Home;
+namespace Fletchway.Tests;
 
 public class DailyRewardTests
 {

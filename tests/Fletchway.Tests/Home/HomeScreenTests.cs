@@ -5,7 +5,7 @@ using Lumora.Scriptable;
 using Lumora.Tracking;
 using Playtest;
 
-namespace Fletchway.Tests.Home;
+namespace Fletchway.Tests;
 
 public class HomeScreenTests
 {

@@ -2,7 +2,7 @@ using Engine.Figures;
 using Lumora.SceneFlow;
 using Playtest;
 
-namespace Fletchway.Tests.Home;
+namespace Fletchway.Tests;
 
 public class OutfitTests
 {

@@ -3,7 +3,7 @@ using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Zentor.Dravik.UI.Helper;
 
-namespace Fletchway.Tests.Home;
+namespace Fletchway.Tests;
 
 public class ReadoutTests
 {

@@ -4,7 +4,7 @@ using Lumora.Scriptable;
 using Lumora.UI;
 using Playtest;
 
-namespace Fletchway.Tests.Home;
+namespace Fletchway.Tests;
 
 public class SettingsPopupTests
 {

@@ -3,7 +3,7 @@ using Lumora.Scriptable;
 using Lumora.Tracking;
 using Playtest;
 
-namespace Fletchway.Tests.Home;
+namespace Fletchway.Tests;
 
 public class TalentTests
 {

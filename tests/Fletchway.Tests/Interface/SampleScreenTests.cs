@@ -1,7 +1,7 @@
 using Engine.Desktop;
 using Engine.UI;
 
-namespace Fletchway.Tests.Interface;
+namespace Fletchway.Tests;
 
 public class SampleScreenTests
 {

@@ -4,7 +4,7 @@ using Engine.UI;
 using Lumora.UI;
 using Playtest;
 
-namespace Fletchway.Tests.Interface;
+namespace Fletchway.Tests;
 
 public sealed class SampleWindowTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Lumora.Localization;
 using Playtest;
 
-namespace Fletchway.Tests.Interface;
+namespace Fletchway.Tests;
 
 public class TourTests
 {

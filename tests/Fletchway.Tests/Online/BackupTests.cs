@@ -4,7 +4,7 @@ using Lumora;
 using Lumora.Online;
 using Lumora.Scriptable;
 
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 public sealed class BackupTests
 {

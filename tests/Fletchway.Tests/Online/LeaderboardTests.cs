@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 public sealed class LeaderboardTests
 {

@@ -1,4 +1,4 @@
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 /// <summary>The connection to a real server, on which a test can hold requests up and watch them go by.</summary>
 internal sealed class Line() : DelegatingHandler(new SocketsHttpHandler())

@@ -4,7 +4,7 @@ using Lumora.Online.Sqlite;
 using Lumora.SceneFlow;
 using Lumora.UI;
 
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 /// <summary>The game's online screens without the game around them.</summary>
 internal static class OnlineStage

@@ -1,6 +1,6 @@
 using Lumora;
 
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 public sealed class ServerTroubleTests : IDisposable
 {

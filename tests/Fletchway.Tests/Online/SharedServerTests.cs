@@ -3,7 +3,7 @@ using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Playtest;
 
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 /// <summary>Whole installations of the game, played by pointer against a server process.</summary>
 public sealed class SharedServerTests : IDisposable

@@ -5,7 +5,7 @@ using Lumora;
 using Lumora.SceneFlow;
 using Playtest;
 
-namespace Fletchway.Tests.Robustness;
+namespace Fletchway.Tests;
 
 /// <summary>German swaps the decimal point and the date's order; Turkish also has two letters i.</summary>
 public class CultureTests

@@ -1,8 +1,7 @@
-using Fletchway.Tests.Hud;
 using Playtest;
-using static Fletchway.Tests.Hud.RunUnderWay;
+using static Fletchway.Tests.RunUnderWay;
 
-namespace Fletchway.Tests.Robustness;
+namespace Fletchway.Tests;
 
 /// <summary>A short time with the monkey, and what longer ones have found.</summary>
 public class MonkeyTests

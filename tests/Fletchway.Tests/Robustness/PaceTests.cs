@@ -1,9 +1,8 @@
-using Fletchway.Tests.Hud;
 using Playtest;
-using static Fletchway.Tests.Hud.RunUnderWay;
-using static Fletchway.Tests.Run.Played.Gear;
+using static Fletchway.Tests.RunUnderWay;
+using static Fletchway.Tests.Gear;
 
-namespace Fletchway.Tests.Robustness;
+namespace Fletchway.Tests;
 
 /// <summary>The game is the same game however many frames the machine draws of it.</summary>
 public class PaceTests

@@ -2,7 +2,7 @@ using Engine.UI;
 using Lumora;
 using Playtest;
 
-namespace Fletchway.Tests.Robustness;
+namespace Fletchway.Tests;
 
 public class SaveTroubleTests
 {

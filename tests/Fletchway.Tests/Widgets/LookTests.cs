@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Fletchway.Tests.Widgets;
+namespace Fletchway.Tests;
 
 public class LookTests
 {

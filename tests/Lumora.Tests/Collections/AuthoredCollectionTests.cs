@@ -1,6 +1,6 @@
 using Lumora.Solvane.Serialization.Collections.Generic;
 
-namespace Lumora.Tests.Collections;
+namespace Lumora.Tests;
 
 public class AuthoredCollectionTests
 {

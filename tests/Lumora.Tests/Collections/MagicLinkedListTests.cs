@@ -1,4 +1,4 @@
-namespace Lumora.Tests.Collections;
+namespace Lumora.Tests;
 
 public class MagicLinkedListTests
 {

@@ -1,6 +1,6 @@
 using Lumora.ExLib;
 
-namespace Lumora.Tests.Collections;
+namespace Lumora.Tests;
 
 public class PriorityTests
 {

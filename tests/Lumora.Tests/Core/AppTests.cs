@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class AppTests : IDisposable
 {

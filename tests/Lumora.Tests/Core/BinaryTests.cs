@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public class BinaryTests
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Lumora.ExLib.Coroutines;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class CoroutineObjectTests : IDisposable
 {

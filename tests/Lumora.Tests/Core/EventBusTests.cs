@@ -1,4 +1,4 @@
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class EventBusTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class ExtensionTests : IDisposable
 {

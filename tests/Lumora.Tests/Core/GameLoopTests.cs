@@ -1,6 +1,6 @@
 using Lumora.FrameLoop;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class GameLoopTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Lumora.Math;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public class MathTests
 {

@@ -1,7 +1,7 @@
 using Engine.Particles;
 using Engine.UI;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class PoolTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public sealed class SaveStoreTests : IDisposable
 {

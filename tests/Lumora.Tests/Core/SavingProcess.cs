@@ -1,4 +1,4 @@
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 /// <summary>Run as a program, this assembly saves ever higher numbers to a data folder until it is killed.</summary>
 internal static class SavingProcess

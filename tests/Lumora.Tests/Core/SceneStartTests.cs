@@ -1,4 +1,4 @@
-namespace Lumora.Tests.Core;
+namespace Lumora.Tests;
 
 public class SceneStartTests
 {

@@ -1,7 +1,7 @@
 using Lumora.LevelSystem;
 using Lumora.Scriptable;
 
-namespace Lumora.Tests.LevelSystem;
+namespace Lumora.Tests;
 
 public class LevelCoordinatorTests
 {

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Lumora.Scriptable;
 
-namespace Lumora.Tests.Scriptable;
+namespace Lumora.Tests;
 
 public class BinderTests
 {

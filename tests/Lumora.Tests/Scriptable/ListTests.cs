@@ -1,7 +1,7 @@
 using CsCheck;
 using Lumora.Scriptable;
 
-namespace Lumora.Tests.Scriptable;
+namespace Lumora.Tests;
 
 public class ListTests
 {

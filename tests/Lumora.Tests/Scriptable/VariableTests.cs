@@ -1,6 +1,6 @@
 using Lumora.Scriptable;
 
-namespace Lumora.Tests.Scriptable;
+namespace Lumora.Tests;
 
 public sealed class VariableTests : IDisposable
 {

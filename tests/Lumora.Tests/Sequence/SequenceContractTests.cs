@@ -1,6 +1,6 @@
 using Lumora.Sequence;
 
-namespace Lumora.Tests.Sequence;
+namespace Lumora.Tests;
 
 public class SequenceContractTests
 {

@@ -1,7 +1,7 @@
 using CsCheck;
 using Lumora.Sequence;
 
-namespace Lumora.Tests.Sequence;
+namespace Lumora.Tests;
 
 /// <summary>Results are checked against LINQ on random input, wherever the two libraries mean the same.</summary>
 public class SequenceResultTests

@@ -1,7 +1,7 @@
 using CsCheck;
 using Lumora.ExLib.Maths;
 
-namespace Lumora.Tests.Shapes;
+namespace Lumora.Tests;
 
 public class ShapeTests
 {

@@ -2,7 +2,7 @@ using Lumora.ExTag;
 using Lumora.Scriptable;
 using Lumora.Scriptable.ExLib;
 
-namespace Lumora.Tests.Tags;
+namespace Lumora.Tests;
 
 public sealed class TagTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Lumora.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class LifecycleOrderTests() : NavigationRig("""
     Late: {type: Template, Sheet: {order: 2}}

@@ -1,7 +1,7 @@
 using Lumora.AssetLoader;
 using Lumora.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class NavigationFailureTests : NavigationRig
 {

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using Engine.UI;
 using Lumora.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 /// <summary>One container of each kind, plain screens A, B and C, and a journal of the hooks they hear.</summary>
 public abstract class NavigationRig : IDisposable

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Lumora.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class TransitionTests() : NavigationRig("""
     Picky:

@@ -1,9 +1,8 @@
 using Lumora.Sound;
-using Lumora.Tests.Services;
 using Lumora.Tracking;
 using Lumora.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class UIButtonTests
 {

@@ -1,7 +1,7 @@
 using Lumora.Sound;
 using Lumora.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class ViewTests() : NavigationRig("""
     Play: {type: ScriptableEventAudio}

@@ -1,10 +1,9 @@
-using Fletchway.Tests.Hud;
 using Lumora.Scriptable;
 using Playtest;
-using static Fletchway.Tests.Hud.RunUnderWay;
-using static Fletchway.Tests.Run.Played.Gear;
+using static Fletchway.Tests.RunUnderWay;
+using static Fletchway.Tests.Gear;
 
-namespace Fletchway.Tests.Run.Played;
+namespace Fletchway.Tests;
 
 /// <summary>What each card does in a run. Second wind and rerolls are tested with the panels that they act on.</summary>
 public class CardEffectTests

@@ -1,7 +1,6 @@
-using Fletchway.Tests.Hud;
 using Playtest;
 
-namespace Fletchway.Tests.Run.Played;
+namespace Fletchway.Tests;
 
 /// <summary>Shortcuts that put a hero in the state that a test is about.</summary>
 internal static class Gear

@@ -1,10 +1,9 @@
 using System.Text.RegularExpressions;
-using Fletchway.Tests.Hud;
 using Lumora.Tracking;
 using Playtest;
-using static Fletchway.Tests.Run.Played.Gear;
+using static Fletchway.Tests.Gear;
 
-namespace Fletchway.Tests.Run.Played;
+namespace Fletchway.Tests;
 
 public partial class MilestoneTests
 {

@@ -1,4 +1,4 @@
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class VibrationTests
 {

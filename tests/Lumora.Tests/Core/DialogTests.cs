@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class DialogTests
 {

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class SafeAreaTests
 {

@@ -1,6 +1,6 @@
 using Lumora.Notification;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class NotificationTests
 {

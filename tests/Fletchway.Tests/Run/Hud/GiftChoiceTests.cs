@@ -1,9 +1,9 @@
 using Lumora.Scriptable;
 using Lumora.Tracking;
 using Playtest;
-using static Fletchway.Tests.Hud.RunUnderWay;
+using static Fletchway.Tests.RunUnderWay;
 
-namespace Fletchway.Tests.Hud;
+namespace Fletchway.Tests;
 
 public class GiftChoiceTests
 {

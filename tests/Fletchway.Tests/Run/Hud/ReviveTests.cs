@@ -2,9 +2,9 @@ using Lumora.Monetization;
 using Lumora.Monetization.Mediation;
 using Lumora.SceneFlow;
 using Playtest;
-using static Fletchway.Tests.Hud.RunUnderWay;
+using static Fletchway.Tests.RunUnderWay;
 
-namespace Fletchway.Tests.Hud;
+namespace Fletchway.Tests;
 
 public class ReviveTests
 {

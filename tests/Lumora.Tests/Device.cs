@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 /// <summary>The game's own device services, running alone.</summary>
 internal static class Device

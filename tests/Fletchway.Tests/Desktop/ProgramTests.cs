@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Playtest;
 
-namespace Fletchway.Tests.Desktop;
+namespace Fletchway.Tests;
 
-public sealed class LaunchTests : IDisposable
+public sealed class ProgramTests : IDisposable
 {
     private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Fletchway.Desktop.dll");
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

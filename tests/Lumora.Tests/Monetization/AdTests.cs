@@ -4,7 +4,7 @@ using Lumora.Monetization.Mediation;
 using Lumora.Scriptable;
 using Lumora.Tracking;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class AdTests
 {

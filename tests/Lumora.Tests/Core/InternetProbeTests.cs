@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class InternetProbeTests
 {

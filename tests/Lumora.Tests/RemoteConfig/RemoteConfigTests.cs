@@ -1,7 +1,7 @@
 using Lumora.Scriptable;
 using Lumora.Tracking;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class RemoteConfigTests
 {

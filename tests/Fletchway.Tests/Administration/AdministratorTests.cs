@@ -3,7 +3,7 @@ using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Playtest;
 
-namespace Fletchway.Tests.Online;
+namespace Fletchway.Tests;
 
 public sealed class AdministratorTests
 {

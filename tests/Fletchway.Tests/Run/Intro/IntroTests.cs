@@ -2,7 +2,7 @@ using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Playtest;
 
-namespace Fletchway.Tests.Hud;
+namespace Fletchway.Tests;
 
 public class IntroTests
 {

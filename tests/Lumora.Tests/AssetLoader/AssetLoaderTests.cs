@@ -1,6 +1,6 @@
 using Lumora.AssetLoader;
 
-namespace Lumora.Tests.UI;
+namespace Lumora.Tests;
 
 public class AssetLoaderTests
 {

@@ -1,7 +1,7 @@
 using Lumora.Rate;
 using Lumora.Scriptable;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class ReviewTests
 {

@@ -1,9 +1,9 @@
 using Engine.UI;
 using Lumora.Scriptable;
 using Playtest;
-using static Fletchway.Tests.Hud.RunUnderWay;
+using static Fletchway.Tests.RunUnderWay;
 
-namespace Fletchway.Tests.Hud;
+namespace Fletchway.Tests;
 
 public class PauseScreenTests
 {

@@ -6,7 +6,7 @@ using Lumora.Localization;
 
 namespace Lumora.Tests;
 
-public sealed class BinderTests : IDisposable
+public sealed class LocaleBinderTests : IDisposable
 {
     private readonly TestGame game = new("""
         LocaleSettings: {type: LocaleSettings, availableLanguages: [en, de]}

@@ -3,7 +3,7 @@ using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Playtest;
 
-namespace Fletchway.Tests.Hud;
+namespace Fletchway.Tests;
 
 /// <summary>The whole game, brought by pointer to the first moment of chapter 1, with shortcuts to what the run's panels answer.</summary>
 internal sealed class RunUnderWay : IDisposable

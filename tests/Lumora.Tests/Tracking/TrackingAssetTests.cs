@@ -1,6 +1,6 @@
 using Lumora.Tracking;
 
-namespace Lumora.Tests.Services;
+namespace Lumora.Tests;
 
 public sealed class TrackingAssetTests
 {
