@@ -109,14 +109,17 @@ public class GameplayController : GameComponent
         var popups = PopupContainer.Find(ContainerNames.MainPopups);
         if (!isLeaving && popups is { IsInTransition: false } && !popups.Popups.ContainsKey(opposite))
         {
-            // A panel that opened in the run's last frame would lie under the result, and hold its clock for good.
-            chestBossGiftUI.Reset();
-            if (playerInfoUI.IsShowed)
-            {
-                playerInfoUI.Hide();
-            }
+            popups.Push(key, playAnimation: true, popupId: key, onLoad: (_, _) => ClosePanels());
+        }
+    }
 
-            popups.Push(key, playAnimation: true, popupId: key);
+    /// <summary>A panel that opened in the run's last moments would lie under the result, and hold its clock for good.</summary>
+    private void ClosePanels()
+    {
+        chestBossGiftUI.Reset();
+        if (playerInfoUI.IsShowed)
+        {
+            playerInfoUI.Hide();
         }
     }
 

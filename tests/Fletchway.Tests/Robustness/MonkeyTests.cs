@@ -34,4 +34,17 @@ public class MonkeyTests
 
         run.Game.LeaveResult();
     }
+
+    [Fact]
+    public void A_tap_on_pause_just_as_the_run_is_won_does_not_freeze_the_result()
+    {
+        using var run = new RunUnderWay();
+        InputQueue.Press(Eyes.SpotOn(Eyes.All("PauseButton").Single())!.Value);
+        run.Game.Step();
+        Raise("LevelWon");
+        InputQueue.Release();
+        run.Game.Run(1);
+
+        run.Game.LeaveResult();
+    }
 }
