@@ -2,7 +2,7 @@ using Playtest;
 
 namespace Fletchway.Tests;
 
-/// <summary>The real game, headless, for a test to play by pointer. It fails the test if an error was logged that the test didn't take.</summary>
+/// <summary>The real game, headless, for a test to play by pointer. A logged error that the test didn't take fails it.</summary>
 internal sealed class PlayedGame : Sitting
 {
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;

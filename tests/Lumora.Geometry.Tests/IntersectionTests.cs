@@ -38,7 +38,8 @@ public class IntersectionTests
     {
         Triangle2 large = new(new(0, 0), new(0, 4), new(4, 0)), small = new(new(x, y), new(x, y + 1), new(x + 1, y - 0.5f));
 
-        Assert.Equal((meet, meet), (TriangleTriangle(large, small, do_AABB_test: true), TriangleTriangle(small, large, do_AABB_test: false)));
+        Assert.Equal(meet, TriangleTriangle(large, small, do_AABB_test: true));
+        Assert.Equal(meet, TriangleTriangle(small, large, do_AABB_test: false));
         Assert.Equal(nest, IsTriangleInsideTriangle(small, large));
     }
 

@@ -21,7 +21,7 @@ internal sealed unsafe class CanvasBatch : CanvasSurface
     {
         this.gl = gl;
         atlas = new CanvasAtlas(gl, rasteriser, Flush);
-        program = new ShaderProgram(gl, Source("canvas.vert"), Source("canvas.frag"));
+        program = new ShaderProgram(gl, ShaderProgram.Embedded("canvas.vert"), ShaderProgram.Embedded("canvas.frag"));
 
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
@@ -69,12 +69,6 @@ internal sealed unsafe class CanvasBatch : CanvasSurface
         context.CountDraw(indices.Count / 3);
         vertices.Clear();
         indices.Clear();
-    }
-
-    private static string Source(string name)
-    {
-        using var reader = new StreamReader(typeof(CanvasBatch).Assembly.GetManifestResourceStream(name)!);
-        return reader.ReadToEnd();
     }
 
     private void DescribeVertex()

@@ -13,8 +13,11 @@ internal sealed unsafe class GlGpu(GL gl, Uploads uploads) : IGpu
 
     private readonly Dictionary<ComputeKernel, FedProgram> programs = [];
 
-    public static GlGpu? TryOpen(GL gl, Uploads uploads) =>
-        (gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) is ( > 4, _) or (4, >= 3) ? new(gl, uploads) : null;
+    public static GlGpu? TryOpen(GL gl, Uploads uploads)
+    {
+        var version = new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion));
+        return version >= new Version(4, 3) ? new GlGpu(gl, uploads) : null;
+    }
 
     public uint Allocate(long bytes)
     {

@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 internal sealed unsafe class IndirectDrawer(GL gl, SceneShaders shaders, Uploads uploads)
 {
     private readonly Dictionary<(DrawProgram Program, bool IsShadow), FedProgram> programs = [];
-    private uint noVertices;
+    private readonly uint noVertices = gl.GenVertexArray();
 
     public void Draw(RenderContext context, Camera camera)
     {
@@ -47,7 +47,7 @@ internal sealed unsafe class IndirectDrawer(GL gl, SceneShaders shaders, Uploads
         gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, draw.Arguments.Memory);
         if (draw.Mesh is null)
         {
-            gl.BindVertexArray(noVertices = noVertices == 0 ? gl.GenVertexArray() : noVertices);
+            gl.BindVertexArray(noVertices);
             gl.DrawArraysIndirect(PrimitiveType.Triangles, null);
         }
         else

@@ -16,7 +16,7 @@ public sealed class FrameRenderer
     private readonly SkyDrawer sky;
     private readonly EffectDrawer effects;
     private readonly CanvasRenderer canvases;
-    private uint textureFrame;
+    private readonly uint textureFrame;
 
     internal FrameRenderer(GL gl)
     {
@@ -30,6 +30,7 @@ public sealed class FrameRenderer
         sky = new SkyDrawer(gl, shaders);
         effects = new EffectDrawer(gl, shaders);
         canvases = new CanvasRenderer(gl);
+        textureFrame = gl.GenFramebuffer();
     }
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -80,7 +81,7 @@ public sealed class FrameRenderer
             if (Camera.All[i] is { Target: { IsDestroyed: false } target } camera)
             {
                 const FramebufferTarget Frame = FramebufferTarget.Framebuffer;
-                gl.BindFramebuffer(Frame, textureFrame = textureFrame == 0 ? gl.GenFramebuffer() : textureFrame);
+                gl.BindFramebuffer(Frame, textureFrame);
                 gl.FramebufferTexture2D(Frame, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, uploads.Of(target), 0);
                 gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
                 context.Size = camera.PixelSize;

@@ -34,6 +34,13 @@ internal sealed class ShaderProgram : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>The text of a shader file that is built into this assembly.</summary>
+    public static string Embedded(string fileName)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(fileName)!);
+        return reader.ReadToEnd();
+    }
+
     public void Use() => gl.UseProgram(Handle);
 
     public void Set(string name, int value) => gl.Uniform1(Location(name), value);

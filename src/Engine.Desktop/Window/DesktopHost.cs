@@ -53,10 +53,17 @@ public sealed class DesktopHost(GameWindow window) : Host
     }
 
     /// <summary>The system's opener for an address, or null for what could name a file, a program or an option.</summary>
-    internal static ProcessStartInfo? OpenerFor(string address) =>
-        !Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") ? null
-        : OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])
-        : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
+    internal static ProcessStartInfo? OpenerFor(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
+            return null;
+        }
+
+        return OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
+    }
 
     protected internal override void BeginFrame(float realSeconds)
     {

@@ -25,7 +25,7 @@ internal sealed unsafe class MeshDrawer(GL gl, SceneShaders shaders, Uploads upl
         gl.ActiveTexture(TextureUnit.Texture0);
         foreach (var batch in context.DrawList.Batches)
         {
-            if (batch.Material.Blending == Blending.Opaque == opaque)
+            if ((batch.Material.Blending == Blending.Opaque) == opaque)
             {
                 DrawBatch(context, batch);
             }

@@ -32,8 +32,10 @@ internal static class StampSheet
     {
         var radius = point.Length();
         var corner = Vector2.Abs(point);
-        return cell == Shadow ? Edge(radius, 0.45f, 1) : cell == Ribbon ? Edge(corner.Y, 0.3f, 1) : (ParticleLook)cell switch
+        return (ParticleLook)cell switch
         {
+            _ when cell == Shadow => Edge(radius, 0.45f, 1),
+            _ when cell == Ribbon => Edge(corner.Y, 0.3f, 1),
             ParticleLook.Glow => MathF.Pow(Edge(radius, 0, 1), 1.5f),
             ParticleLook.Disc => Edge(radius, 0.84f, 0.97f),
             ParticleLook.Spark => Edge(corner.X + corner.Y * corner.Y, 0.55f, 0.97f),

@@ -74,7 +74,17 @@ public sealed class Animator : SceneComponent
 
     public void SetFloat(string parameter, float value) => floats[parameter] = value;
 
-    public void SetBool(string parameter, bool value) => _ = value ? TrueParameters.Add(parameter) : TrueParameters.Remove(parameter);
+    public void SetBool(string parameter, bool value)
+    {
+        if (value)
+        {
+            TrueParameters.Add(parameter);
+        }
+        else
+        {
+            TrueParameters.Remove(parameter);
+        }
+    }
 
     internal static void StepAll()
     {
@@ -156,14 +166,7 @@ public sealed class Animator : SceneComponent
         listeners.Clear();
         for (var node = Transform; node is not null && (node == Transform || node.GetComponent<Animator>() is null); node = node.Parent)
         {
-            var components = node.SceneObject.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is IClipListener listener)
-                {
-                    listeners.Add(listener);
-                }
-            }
+            node.SceneObject.GetComponents(listeners);
         }
     }
 }

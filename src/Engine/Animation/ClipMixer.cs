@@ -15,7 +15,8 @@ internal sealed class ClipMixer
     /// <summary>Starts <paramref name="clip"/>; with none, fades to the pose of the layers below.</summary>
     public void Play(AnimationClip? clip, bool loop, float fadeSeconds)
     {
-        DropOldest(fadeSeconds <= 0 ? count : count == MostAtOnce ? 1 : 0);
+        var kept = fadeSeconds <= 0 ? 0 : int.Min(count, MostAtOnce - 1);
+        DropOldest(count - kept);
         playbacks[count++] = new Playback { Clip = clip, Loop = loop, Speed = 1, FadeSeconds = fadeSeconds };
     }
 

@@ -21,7 +21,12 @@ public readonly struct ContentValue
     public IReadOnlyList<ContentValue> Items => Node is ListNode list ? [.. list.Items.Select(With)] : throw Error("expected a list");
 
     /// <summary>The items of a list, nothing for null, or else the value alone.</summary>
-    public IReadOnlyList<ContentValue> OneOrMany => IsList ? Items : IsNull ? [] : [this];
+    public IReadOnlyList<ContentValue> OneOrMany => this switch
+    {
+        { IsList: true } => Items,
+        { IsNull: true } => [],
+        _ => [this],
+    };
 
     public IReadOnlyList<(ContentValue Key, ContentValue Value)> Pairs
     {
@@ -45,7 +50,7 @@ public readonly struct ContentValue
 
     public object? As(Type type) => ValueReader.Read(this, type);
 
-    /// <summary>Fills the authored members of <paramref name="target"/> from this map, passing over the keys that the caller reads itself.</summary>
+    /// <summary>Fills an object's authored members from this map, passing over the keys that the caller reads itself.</summary>
     public void Fill(object target, params string[] except) => MemberFiller.Fill(target, Without(except));
 
     public ContentException Error(string problem) => Node.Source.Error(Field, problem);

@@ -14,7 +14,8 @@ public abstract class InspectorEventBase : IReadsContent
     /// <summary>Removes the listeners that code added; wired responses stay.</summary>
     public abstract void RemoveAllListeners();
 
-    void IReadsContent.Read(ContentValue value) => responses = [.. value.OneOrMany.Select(each => InspectorResponse.Read(each, ArgumentTypes))];
+    void IReadsContent.Read(ContentValue value) =>
+        responses = [.. value.OneOrMany.Select(each => InspectorResponse.Read(each, ArgumentTypes))];
 }
 
 /// <summary>A wired event without arguments.</summary>

@@ -33,24 +33,17 @@ public sealed class InspectorResponse
         EngineObject[] targets = named is SceneObject holder ? [.. holder.Components, holder] : [named];
         var candidates = targets.SelectMany(target => MethodsOf(target.GetType(), call.Text).Select(method => (target, method))).ToList();
         var argument = value["arg"];
-        var (target, method) = argument is null
-            ? candidates.Where(each => Takes(each.method, passed)).Concat(candidates.Where(each => NeedsNothing(each.method))).FirstOrDefault()
-            : candidates.Find(each => each.method.GetParameters().Length == 1);
+        var fitting = argument is null
+            ? candidates.Where(each => Takes(each.method, passed)).Concat(candidates.Where(each => NeedsNothing(each.method)))
+            : candidates.Where(each => each.method.GetParameters().Length == 1);
+        var (target, method) = fitting.FirstOrDefault();
         if (method is null)
         {
             throw call.Error($"'{named.Name}' has no method '{call.Text}' that fits these arguments");
         }
 
-        var parameters = method.GetParameters();
-        return new InspectorResponse
-        {
-            Target = target,
-            MethodName = call.Text,
-            method = method,
-            fixedArguments = argument is { } given ? [given.As(parameters[0].ParameterType)]
-                : passed.Length > 0 && Takes(method, passed) ? null
-                : [.. parameters.Select(parameter => parameter.DefaultValue)],
-        };
+        var fixedArguments = FixedArguments(method, argument, passed);
+        return new InspectorResponse { Target = target, MethodName = call.Text, method = method, fixedArguments = fixedArguments };
     }
 
     internal void Invoke() => Call(fixedArguments);
@@ -86,10 +79,23 @@ public sealed class InspectorResponse
                 .Where(method => (method.Name == name || method.Name == $"set_{name}") && !method.ContainsGenericParameters)
                 .Concat(MethodsOf(type.BaseType, name));
 
-    private static bool Takes(MethodInfo method, Type[] arguments) =>
-        method.GetParameters() is var parameters
-        && parameters.Length == arguments.Length
-        && parameters.Zip(arguments).All(pair => pair.Second.IsAssignableTo(pair.First.ParameterType));
+    private static object?[]? FixedArguments(MethodInfo method, ContentValue? argument, Type[] passed)
+    {
+        var parameters = method.GetParameters();
+        if (argument is { } given)
+        {
+            return [given.As(parameters[0].ParameterType)];
+        }
+
+        return passed.Length > 0 && Takes(method, passed) ? null : [.. parameters.Select(parameter => parameter.DefaultValue)];
+    }
+
+    private static bool Takes(MethodInfo method, Type[] arguments)
+    {
+        var parameters = method.GetParameters();
+        return parameters.Length == arguments.Length
+            && parameters.Zip(arguments).All(pair => pair.Second.IsAssignableTo(pair.First.ParameterType));
+    }
 
     private static bool NeedsNothing(MethodInfo method) => method.GetParameters().All(parameter => parameter.HasDefaultValue);
 

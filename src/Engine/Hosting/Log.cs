@@ -32,7 +32,8 @@ public static class Log
 
     public static void Error(object? message, EngineObject? context = null) => Write(new(LogLevel.Error, $"{message}", context));
 
-    public static void Exception(Exception error, EngineObject? context = null) => Write(new(LogLevel.Error, error.Message, context, error));
+    public static void Exception(Exception error, EngineObject? context = null) =>
+        Write(new(LogLevel.Error, error.Message, context, error));
 
     /// <summary>Calls foreign code: what it throws is logged, and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> call)

@@ -43,7 +43,11 @@ public sealed class Curve(params CurveKey[] keys) : IReadsContent
             throw value.Error("a key is [time, value] or [time, value, inSlope, outSlope]");
         }
 
-        CurveKey At(int index) => rows[int.Clamp(index, 0, rows.Length - 1)] is var row ? new(row[0], row[1]) : default;
+        CurveKey At(int index)
+        {
+            var row = rows[int.Clamp(index, 0, rows.Length - 1)];
+            return new CurveKey(row[0], row[1]);
+        }
         keys = [.. rows.Select((row, i) => row.Length == 4
             ? new CurveKey(row[0], row[1], row[2], row[3])
             : new CurveKey(row[0], row[1], Slope(At(i - 1), At(i)), Slope(At(i), At(i + 1))))];

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Colours blended along 0 to 1. Content writes one colour, a list of evenly spread colours, or a map of position to colour.</summary>
+/// <summary>Colours blended along 0 to 1. Content writes one colour, an evenly spread list, or a map of position to colour.</summary>
 public sealed class Gradient(params (float Position, Color Color)[] stops) : IReadsContent
 {
     private (float Position, Color Color)[] stops = stops;
@@ -25,7 +25,7 @@ public sealed class Gradient(params (float Position, Color Color)[] stops) : IRe
     {
         var last = value.IsList ? int.Max(value.Items.Count - 1, 1) : 1;
         stops = value.IsMap
-            ? [.. value.Pairs.Select(pair => (pair.Key.As<float>(), pair.Value.As<Color>()))]
+            ? [.. value.Pairs.Select(pair => (Position: pair.Key.As<float>(), pair.Value.As<Color>())).OrderBy(stop => stop.Position)]
             : [.. value.OneOrMany.Select((color, i) => (i / (float)last, color.As<Color>()))];
         if (stops.Length == 0)
         {

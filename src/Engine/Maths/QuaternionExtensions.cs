@@ -28,10 +28,11 @@ public static class QuaternionExtensions
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AboutAxis(float degrees, Vector3 axis) =>
-            axis.Normalized is var unit && unit == Vector3.Zero
-                ? Quaternion.Identity
-                : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad);
+        public static Quaternion AboutAxis(float degrees, Vector3 axis)
+        {
+            var unit = axis.Normalized;
+            return unit == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad);
+        }
 
         public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.UnitY);
 
@@ -60,5 +61,10 @@ public static class QuaternionExtensions
         }
     }
 
-    private static float Degrees(float radians) => radians * Scalar.RadToDeg is var angle && angle < -1e-4f ? angle + 360 : float.Max(angle, 0);
+    private static float Degrees(float radians)
+    {
+        // A rounding error below zero must not become a whole turn.
+        var angle = radians * Scalar.RadToDeg;
+        return angle < -1e-4f ? angle + 360 : float.Max(angle, 0);
+    }
 }

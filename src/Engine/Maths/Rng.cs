@@ -33,7 +33,7 @@ public static class Rng
 
     public static void Seed(int seed) => source = new Random(seed);
 
-    /// <summary>An int from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives the minimum.</summary>
+    /// <summary>An int from the minimum up to but not including the maximum; an empty range gives the minimum.</summary>
     public static int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 
     /// <summary>A float between the two, both included.</summary>

@@ -24,7 +24,11 @@ public static class Scalar
     public static float Repeat(float value, float length) => Clamp(value - (float.Floor(value / length) * length), 0, length);
 
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from, 360) is var turn && turn > 180 ? turn - 360 : turn;
+    public static float DeltaAngle(float from, float to)
+    {
+        var turn = Repeat(to - from, 360);
+        return turn > 180 ? turn - 360 : turn;
+    }
 
     public static bool Approximately(float a, float b) =>
         float.Abs(b - a) < float.Max(1e-6f * float.Max(float.Abs(a), float.Abs(b)), float.Epsilon * 8);

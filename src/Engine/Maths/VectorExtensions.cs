@@ -24,10 +24,11 @@ public static class VectorExtensions
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-            Vector3.Distance(current, target) is var distance && (distance <= maxStep || distance == 0)
-                ? target
-                : current + ((target - current) / distance * maxStep);
+        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
+        {
+            var distance = Vector3.Distance(current, target);
+            return distance <= maxStep || distance == 0 ? target : current + ((target - current) / distance * maxStep);
+        }
 
         /// <summary>Turns one vector into another while blending their lengths, with <paramref name="t"/> clamped to [0, 1].</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float t)

@@ -10,7 +10,16 @@ public sealed class Layers : DataAsset
     private static List<string> Names => Assets.Find<Layers>(nameof(Layers))?.names ?? [];
 
     /// <summary>The layer of this name, or -1.</summary>
-    public static int IndexOf(string name) => name == DefaultName ? 0 : Names.IndexOf(name) is >= 0 and var index ? index + 1 : -1;
+    public static int IndexOf(string name)
+    {
+        if (name == DefaultName)
+        {
+            return 0;
+        }
+
+        var index = Names.IndexOf(name);
+        return index < 0 ? -1 : index + 1;
+    }
 
     /// <summary>The name of a layer, or an empty text.</summary>
     public static string NameOf(int layer) => layer == 0 ? DefaultName : Names.ElementAtOrDefault(layer - 1) ?? "";

@@ -52,7 +52,7 @@ public abstract class SceneComponent : EngineObject
     public T[] GetComponentsBelow<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentsBelow<T>(includeInactive);
 
-    /// <summary>Runs the first step of <paramref name="steps"/> now and the rest over later frames, until the object is deactivated.</summary>
+    /// <summary>Runs the first step now and the rest over later frames, until the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps)
     {
         var routine = new Routine(this, steps);
@@ -78,7 +78,7 @@ public abstract class SceneComponent : EngineObject
         }
     }
 
-    /// <summary>Runs once after content has filled the component, before its required fields are checked. Copies inherit the result.</summary>
+    /// <summary>Runs once content has filled the component, before its required fields are checked. Copies inherit the result.</summary>
     protected internal virtual void OnAuthored() { }
 
     /// <summary>Runs once, when the object is first active, even if the component is switched off.</summary>

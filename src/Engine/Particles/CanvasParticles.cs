@@ -12,9 +12,7 @@ public sealed class CanvasParticles : Graphic
 
     protected internal override void Paint(CanvasPainter painter)
     {
-        // A canvas may be scaled flat along z, so only x and y are mapped back.
-        var toWorld = Transform.LocalToWorld;
-        if (!Matrix3x2.Invert(new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, toWorld.M41, toWorld.M42), out var toLocal))
+        if (!Rect.TryFlatWorldToLocal(out var toLocal))
         {
             return;
         }

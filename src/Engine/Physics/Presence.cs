@@ -102,13 +102,6 @@ internal sealed class Presence(ShapeCollider collider) : IDynamicTreeProxy
     {
         Body = collider.GetComponentAbove<KinematicBody>();
         Listeners.Clear();
-        var components = collider.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ITriggerListener listener)
-            {
-                Listeners.Add(listener);
-            }
-        }
+        collider.SceneObject.GetComponents(Listeners);
     }
 }

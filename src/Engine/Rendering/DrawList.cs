@@ -65,8 +65,8 @@ internal sealed class DrawList
     public void Add(Mesh mesh, Material material, Paint paint, Vector3 center, bool isMirrored)
     {
         items.Add(new Item(mesh, material, isMirrored, Vector3.Dot(center - Eye, forward), unsorted.Count, 2));
-        unsorted.Add(new Vector4(paint.Color.R, paint.Color.G, paint.Color.B, paint.Color.A));
-        unsorted.Add(new Vector4(paint.Emission.R, paint.Emission.G, paint.Emission.B, paint.Emission.A));
+        unsorted.Add(paint.Color.ToVector4());
+        unsorted.Add(paint.Emission.ToVector4());
     }
 
     public void AddJoint(in Matrix4x4 toWorld)

@@ -50,8 +50,9 @@ public static class WorldLook
     public static Color Horizon => Fog ? FogColor : Sky.Horizon;
 
     /// <summary>The distance beyond which the fog hides everything.</summary>
-    public static float Visibility => !Fog ? float.PositiveInfinity : FogMode switch
+    public static float Visibility => FogMode switch
     {
+        _ when !Fog => float.PositiveInfinity,
         FogMode.Linear => FogEndDistance,
         FogMode.Exponential => OpaqueDepth / FogDensity,
         _ => MathF.Sqrt(OpaqueDepth) / FogDensity,

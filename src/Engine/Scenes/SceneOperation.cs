@@ -44,7 +44,7 @@ public sealed class SceneOperation
         {
             Scene = work();
         }
-        catch (ContentException error)
+        catch (Exception error)
         {
             Error = error;
             Log.Exception(error);

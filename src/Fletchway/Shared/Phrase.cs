@@ -2,7 +2,7 @@ using Lumora.Localization;
 
 namespace Fletchway;
 
-/// <summary>A text of the game's data. Content writes plain words for every language, or a <see cref="LocaleText"/>, inline or by address.</summary>
+/// <summary>A text of the game's data: plain words for every language, or a <see cref="LocaleText"/>, inline or by address.</summary>
 public sealed class Phrase(string plain) : IReadsContent
 {
     private string plain = plain;

@@ -73,7 +73,9 @@ public static class UserData
         var offered = LocaleSettings.AvailableLanguages;
         if (GetCurrentLanguage().Length == 0)
         {
-            var device = detectDeviceLanguage ? offered.FirstOrDefault(language => language.Name == Locale.SystemLanguage.ToString()) : null;
+            var device = detectDeviceLanguage
+                ? offered.FirstOrDefault(language => language.Name == Locale.SystemLanguage.ToString())
+                : null;
             SetCurrentLanguage(device ?? offered[0]);
         }
 

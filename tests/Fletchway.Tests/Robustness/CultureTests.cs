@@ -36,7 +36,8 @@ public class CultureTests
     public void A_process_that_starts_in_Turkish_loads_the_content_and_keeps_its_progress()
     {
         string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), "journey"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, Environment = { ["LC_ALL"] = "tr_TR.UTF-8" } };
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment["LC_ALL"] = "tr_TR.UTF-8";
         using var playtest = Process.Start(start)!;
 
         Assert.Contains("\"progressKept\":true", playtest.StandardOutput.ReadToEnd());

@@ -2,7 +2,7 @@ using Fletchway;
 
 namespace Playtest;
 
-/// <summary>A good player's way from a fresh save through the chapters: an evening's runs each day, and all earnings spent between them.</summary>
+/// <summary>A good player's way from a fresh save through the chapters: some runs each day, and all earnings spent.</summary>
 internal sealed class Campaign(Sitting sitting)
 {
     public const int MostRuns = 8;
@@ -35,7 +35,7 @@ internal sealed class Campaign(Sitting sitting)
         sitting.SettleMenu();
     }
 
-    /// <summary>Plays the chapter that the menu offers until it is won; needing more runs than a player would bear is a missed goal.</summary>
+    /// <summary>Plays the chapter that the menu offers until it is won; more runs than a player would bear are a missed goal.</summary>
     public void WinNextChapter()
     {
         var (chapter, mostRuns) = (ChaptersWon + 1, ChaptersWon == 0 ? MostRunsOfFirstChapter : MostRuns);

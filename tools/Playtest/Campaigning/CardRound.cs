@@ -75,7 +75,8 @@ internal sealed class CardRound(Sitting sitting)
 
     private bool TryOpenChest()
     {
-        if (WantedSlotPrice is not null || Array.Find(Chests, name => Assets.Load<ChestData>($"{name}Chest").Price <= Gems) is not { } chest)
+        if (WantedSlotPrice is not null
+            || Array.Find(Chests, name => Assets.Load<ChestData>($"{name}Chest").Price <= Gems) is not { } chest)
         {
             return false;
         }

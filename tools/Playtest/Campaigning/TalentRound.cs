@@ -11,7 +11,8 @@ internal sealed class TalentRound(Sitting sitting)
 
     public static IEnumerable<PlayerStatUpgradeBaseItemData> All => Kinds.SelectMany(kind => TalentsOf(kind.List));
 
-    private static PlayerStatUpgradeBaseItemData? Bargain => All.Where(talent => !talent.IsMax).MinBy(talent => Price(talent) / Liking(talent));
+    private static PlayerStatUpgradeBaseItemData? Bargain =>
+        All.Where(talent => !talent.IsMax).MinBy(talent => Price(talent) / Liking(talent));
 
     public void Spend()
     {

@@ -6,7 +6,10 @@ namespace Playtest;
 internal sealed class Paws(Sitting sitting, Random dice)
 {
     private static readonly string[] Texts =
-        ["Robin", "ıİß Ёж", "  ", "#DE", "{0}", "<color=red>x", "'; DROP TABLE players; --", "🏹👨‍👩‍👧", "\0\t\n", "-1", new('W', 80)];
+        [
+        "Robin", "ıİß Ёж", "  ", "#DE", "{0}", "<color=red>x",
+        "'; DROP TABLE players; --", "🏹👨‍👩‍👧", "\0\t\n", "-1", new('W', 80),
+    ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -75,5 +78,6 @@ internal sealed class Paws(Sitting sitting, Random dice)
     }
 
     /// <summary>A point in the viewport or a little outside it, where the letterbox would be.</summary>
-    public Vector2 Anywhere() => sitting.Host.ViewportSize * ((new Vector2(dice.NextSingle(), dice.NextSingle()) * 1.1f) - new Vector2(0.05f));
+    public Vector2 Anywhere() =>
+        sitting.Host.ViewportSize * ((new Vector2(dice.NextSingle(), dice.NextSingle()) * 1.1f) - new Vector2(0.05f));
 }

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Playtest;
 
-/// <summary>What a player can see. Objects are named by a path that may skip steps: "WinPopup/Continue" is any Continue in a WinPopup.</summary>
+/// <summary>What a player can see. A path may skip steps: "WinPopup/Continue" is any Continue in a WinPopup.</summary>
 internal static class Eyes
 {
     // The middle first; a badge or a pointing hand may cover it.
@@ -14,7 +14,9 @@ internal static class Eyes
     public static IEnumerable<SceneObject> All(string path)
     {
         var steps = path.Split('/');
-        return Objects.FindAll<Transform>().Where(each => each.Name == steps[^1] && LiesUnder(each.Parent, steps.AsSpan(..^1))).Select(each => each.SceneObject);
+        return Objects.FindAll<Transform>()
+            .Where(each => each.Name == steps[^1] && LiesUnder(each.Parent, steps.AsSpan(..^1)))
+            .Select(each => each.SceneObject);
     }
 
     public static bool See(string path) => All(path).Any();
@@ -29,7 +31,7 @@ internal static class Eyes
 
     public static bool CanTap(string path) => All(path).Any(each => SpotOn(each) is not null);
 
-    /// <summary>A point of the viewport at which a press reaches this object or a control in it, unless it is covered or switched off.</summary>
+    /// <summary>A point at which a press reaches this object or a control in it, unless it is covered or switched off.</summary>
     public static Vector2? SpotOn(SceneObject target)
     {
         foreach (var spot in Spots)

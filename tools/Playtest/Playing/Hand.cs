@@ -69,7 +69,8 @@ internal sealed class Hand(Sitting sitting)
         sitting.Step(2);
     }
 
-    private static Vector2? SpotOnAny(IEnumerable<SceneObject> targets) => targets.Select(Eyes.SpotOn).FirstOrDefault(spot => spot is not null);
+    private static Vector2? SpotOnAny(IEnumerable<SceneObject> targets) =>
+        targets.Select(Eyes.SpotOn).FirstOrDefault(spot => spot is not null);
 
     private void Tap(Func<IEnumerable<SceneObject>> targets, string name, float patience)
     {
@@ -92,7 +93,8 @@ internal sealed class Hand(Sitting sitting)
             sitting.Step();
         }
 
-        throw new MissedGoalException($"'{name}' could not be tapped. Within reach: {string.Join(", ", Eyes.Controls().Select(each => each.Transform.Path))}");
+        var withinReach = string.Join(", ", Eyes.Controls().Select(each => each.Transform.Path));
+        throw new MissedGoalException($"'{name}' could not be tapped. Within reach: {withinReach}");
     }
 
     private void ScrollTowards(SceneObject target)

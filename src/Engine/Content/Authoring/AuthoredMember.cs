@@ -9,7 +9,7 @@ internal sealed class AuthoredMember(MemberInfo member)
     private readonly PropertyInfo? property = member as PropertyInfo;
 
     /// <summary>The key in content: the member's name in camel case, without underscores in front or a backing field's brackets.</summary>
-    public string Key { get; } = member.GetCustomAttribute<AuthoredAttribute>()?.Key ?? KeyOf(member.Name.Split('>')[0].TrimStart('<', '_'));
+    public string Key { get; } = member.GetCustomAttribute<AuthoredAttribute>()?.Key ?? KeyOf(member.Name);
 
     public Type Type => storage?.FieldType ?? property!.PropertyType;
 
@@ -29,13 +29,17 @@ internal sealed class AuthoredMember(MemberInfo member)
         && owner.GetGenericTypeDefinition().GetMemberWithSameMetadataDefinitionAs(member)
             is FieldInfo { FieldType.IsGenericParameter: true } or PropertyInfo { PropertyType.IsGenericParameter: true };
 
-    public static string KeyOf(string name) => name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
-
     public object? Get(object target) => storage is null ? property!.GetValue(target) : storage.GetValue(target);
 
     public void Set(object target, object? value)
     {
         storage?.SetValue(target, value);
         property?.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    private static string KeyOf(string memberName)
+    {
+        var name = memberName.Split('>')[0].TrimStart('<', '_');
+        return name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
     }
 }

@@ -36,11 +36,13 @@ internal sealed class AuthoredType
 
         var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         Element = type.GetElementType() ?? type.GenericTypeArguments.LastOrDefault();
-        Kind = type.IsArray ? AuthoredKind.Array
-            : definition == typeof(List<>) || definition == typeof(HashSet<>) ? AuthoredKind.Collection
-            : definition == typeof(Dictionary<,>) ? AuthoredKind.Dictionary
-            : IsShared() ? AuthoredKind.Shared
-            : AuthoredKind.Nested;
+        Kind = type switch
+        {
+            { IsArray: true } => AuthoredKind.Array,
+            _ when definition == typeof(List<>) || definition == typeof(HashSet<>) => AuthoredKind.Collection,
+            _ when definition == typeof(Dictionary<,>) => AuthoredKind.Dictionary,
+            _ => IsShared() ? AuthoredKind.Shared : AuthoredKind.Nested,
+        };
     }
 
     public AuthoredKind Kind { get; }

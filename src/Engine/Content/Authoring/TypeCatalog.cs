@@ -6,6 +6,8 @@ namespace Engine;
 /// <summary>The types that content can name, and the boot steps, of a set of assemblies.</summary>
 public sealed class TypeCatalog
 {
+    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly ConcurrentDictionary<string, TypeCatalog> Known = [];
 
     private readonly ILookup<string, Type> byName;
@@ -25,7 +27,7 @@ public sealed class TypeCatalog
 
         BootSteps = [.. Types
             .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type => type.GetMethods(OwnStatics))
             .Where(method => method.IsDefined(typeof(BootStepAttribute), inherit: false))
             .OrderBy(method => method.GetCustomAttribute<BootStepAttribute>()!.Order)
             .ThenBy(method => Array.IndexOf(assemblies, method.Module.Assembly))
@@ -49,7 +51,8 @@ public sealed class TypeCatalog
     internal Type Find(string name, Type kind, ContentValue at)
     {
         var matches = byName[name[(name.LastIndexOf('.') + 1)..]]
-            .Where(type => type.IsAssignableTo(kind) && $".{type.FullName!.Replace('+', '.')}".EndsWith($".{name}", StringComparison.Ordinal))
+            .Where(type => type.IsAssignableTo(kind))
+            .Where(type => $".{type.FullName!.Replace('+', '.')}".EndsWith($".{name}", StringComparison.Ordinal))
             .ToList();
         return matches switch
         {

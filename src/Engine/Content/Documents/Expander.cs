@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Engine;
 
-/// <summary>Turns entries as they are written into plain maps: parameters and shared values are put in, and bases laid underneath.</summary>
+/// <summary>Turns written entries into plain maps: parameters and shared values are put in, and bases laid underneath.</summary>
 internal sealed partial class Expander(ContentLibrary library)
 {
     private const int DeepestBase = 32;

@@ -51,7 +51,7 @@ internal sealed class MapNode(Source source, (ScalarNode Key, Node Value)[] pair
     /// <summary>Lays one node over another: maps of the same type merge key by key, and anything else replaces.</summary>
     public static Node Overlay(Node? under, Node over) => (under, over) switch
     {
-        (MapNode below, MapNode above) when above["type"] is not { } type || below["type"]?.ToString() == type.ToString() => below.Merge(above),
+        (MapNode below, MapNode above) when !above.ChangesTypeOf(below) => below.Merge(above),
         (MapNode, ScalarNode { Text: "", IsNull: true }) => under,
         _ => over,
     };
@@ -65,4 +65,6 @@ internal sealed class MapNode(Source source, (ScalarNode Key, Node Value)[] pair
     public MapNode Without(params string[] keys) => new(Source, [.. Pairs.Where(pair => !keys.Contains(pair.Key.Text))]);
 
     public override string ToString() => $"{{{string.Join(',', Pairs)}}}";
+
+    private bool ChangesTypeOf(MapNode below) => this["type"] is { } type && below["type"]?.ToString() != type.ToString();
 }

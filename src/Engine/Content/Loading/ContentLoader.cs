@@ -1,6 +1,8 @@
+using System.Xml;
+
 namespace Engine;
 
-/// <summary>Makes assets and scenes from entries. A load takes along all that it refers to, and is finished as a whole or not at all.</summary>
+/// <summary>Makes assets and scenes from entries. A load takes along all that it refers to, and succeeds or fails as a whole.</summary>
 internal sealed class ContentLoader(ContentLibrary library, TypeCatalog types)
 {
     private const string SceneType = "Scene";
@@ -90,8 +92,12 @@ internal sealed class ContentLoader(ContentLibrary library, TypeCatalog types)
         if (claimed.TryAdd((group, value), (owner, source)))
         {
             batch?.Claims.Add((group, value));
+            return;
         }
-        else if (claimed[(group, value)] is var first && first.Owner != owner && (owner is DataAsset || first.Source != source))
+
+        // A scene or template that is built twice makes new components from the same words, which is no repeat.
+        var first = claimed[(group, value)];
+        if (first.Owner != owner && (owner is DataAsset || first.Source != source))
         {
             throw at.Error($"'{value}' is already one of the {group}, at {first.Source.File}:{first.Source.Line}");
         }
@@ -109,6 +115,18 @@ internal sealed class ContentLoader(ContentLibrary library, TypeCatalog types)
         return roots;
     }
 
+    private static void Import(IFileAsset asset, string path)
+    {
+        try
+        {
+            asset.Import(path);
+        }
+        catch (Exception error) when (error is FormatException or XmlException or IOException)
+        {
+            throw new ContentException($"{Path.GetFileName(path)}: {error.Message}", error);
+        }
+    }
+
     private string? TypeOf(string address) => Expander.Entry(address, [])["type"]?.ToString();
 
     private DataAsset? Make(string address)
@@ -116,7 +134,7 @@ internal sealed class ContentLoader(ContentLibrary library, TypeCatalog types)
         if (library.FileAt(address) is { } path)
         {
             var imported = Register(address, address, types.ImporterOf(path)!);
-            ((IFileAsset)imported).Import(path);
+            Import((IFileAsset)imported, path);
             batch!.Ready.Add(imported);
             return imported;
         }

@@ -43,7 +43,8 @@ internal static class MemberFiller
     /// <summary>Refuses required members left empty, and values that must be unique and are not.</summary>
     public static void Check(object target, ContentValue at)
     {
-        foreach (var member in AuthoredType.Of(target.GetType()).Members.Where(each => !each.Type.IsValueType || each.UniqueAmong is not null))
+        var members = AuthoredType.Of(target.GetType()).Members;
+        foreach (var member in members.Where(each => !each.Type.IsValueType || each.UniqueAmong is not null))
         {
             var value = member.Get(target);
             ContentValue Place() => (at.IsMap ? at[member.Key] : null) ?? new ContentValue(at.Node, member.Key);

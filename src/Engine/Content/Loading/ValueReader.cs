@@ -16,18 +16,30 @@ internal static class ValueReader
         }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
-        return type.IsAssignableTo(typeof(EngineObject)) ? ReferenceReader.Read(value, type)
-            : type.IsEnum ? ReadEnum(value, type)
-            : type == typeof(string) ? value.Text
-            : type.IsPrimitive || type == typeof(decimal) || type == typeof(DateTime) ? ReadPrimitive(value, type)
-            : ReadVector(value, type) ?? ReadComposite(value, type);
+        return type switch
+        {
+            _ when type.IsAssignableTo(typeof(EngineObject)) => ReferenceReader.Read(value, type),
+            _ when type.IsEnum => ReadEnum(value, type),
+            _ when type == typeof(string) => value.Text,
+            _ when type.IsPrimitive || type == typeof(decimal) || type == typeof(DateTime) => ReadPrimitive(value, type),
+            _ when type == typeof(Vector2) => new Vector2(ReadFloats(value, 2)),
+            _ when type == typeof(Vector3) => new Vector3(ReadFloats(value, 3)),
+            _ when type == typeof(Vector4) => new Vector4(ReadFloats(value, 4)),
+            _ when type == typeof(Quaternion) => Quaternion.Euler(new Vector3(ReadFloats(value, 3))),
+            _ => ReadComposite(value, type),
+        };
     }
 
     /// <summary>The type that a value names under "type", or else the declared one.</summary>
-    public static Type ConcreteType(ContentValue value, Type declared) =>
-        NamesType(value, declared) && value["type"] is { } name ? Assets.Types.Find(name.Text, declared, name)
-        : declared.IsAbstract ? throw value.Error($"say which kind of {declared.Name} this is, with 'type'")
-        : declared;
+    public static Type ConcreteType(ContentValue value, Type declared)
+    {
+        if (NamesType(value, declared) && value["type"] is { } name)
+        {
+            return Assets.Types.Find(name.Text, declared, name);
+        }
+
+        return declared.IsAbstract ? throw value.Error($"say which kind of {declared.Name} this is, with 'type'") : declared;
+    }
 
     // A nested value may have a member of its own that is called "type".
     private static bool NamesType(ContentValue value, Type declared) =>
@@ -47,23 +59,18 @@ internal static class ValueReader
 
     private static object ReadEnum(ContentValue value, Type type)
     {
-        var names = string.Join(',', value.OneOrMany.Select(item => item.Text.Replace("-", "", StringComparison.Ordinal)).DefaultIfEmpty("0"));
+        var words = value.OneOrMany.Select(item => item.Text.Replace("-", "", StringComparison.Ordinal));
+        var names = string.Join(',', words.DefaultIfEmpty("0"));
         return Enum.TryParse(type, names, ignoreCase: true, out var result)
             ? result
             : throw value.Error($"'{names}' is not one of {string.Join(", ", Enum.GetNames(type))}");
     }
 
-    private static object? ReadVector(ContentValue value, Type type) =>
-        type == typeof(Vector2) ? new Vector2(ReadFloats(value, 2))
-        : type == typeof(Vector3) ? new Vector3(ReadFloats(value, 3))
-        : type == typeof(Vector4) ? new Vector4(ReadFloats(value, 4))
-        : type == typeof(Quaternion) ? (object)Quaternion.Euler(new Vector3(ReadFloats(value, 3)))
-        : null;
-
-    private static float[] ReadFloats(ContentValue value, int count) =>
-        value.IsScalar ? [.. Enumerable.Repeat(value.As<float>(), count)]
-        : value.Items is var items && items.Count == count ? [.. items.Select(item => item.As<float>())]
-        : throw value.Error($"expected {count} numbers, or one for all");
+    private static float[] ReadFloats(ContentValue value, int count)
+    {
+        float[] numbers = value.IsScalar ? [.. Enumerable.Repeat(value.As<float>(), count)] : [.. value.Items.Select(x => x.As<float>())];
+        return numbers.Length == count ? numbers : throw value.Error($"expected {count} numbers, or one for all");
+    }
 
     private static object ReadComposite(ContentValue value, Type type)
     {

@@ -11,7 +11,7 @@ public sealed class PropertyBlock
     private Dictionary<int, Matrix4x4>? matrices;
     private Dictionary<int, GpuBuffer>? buffers;
 
-    public void SetColor(int id, Color color) => values[id] = new Vector4(color.R, color.G, color.B, color.A);
+    public void SetColor(int id, Color color) => values[id] = color.ToVector4();
 
     public void SetColor(string name, Color color) => SetColor(ShaderProperty.Id(name), color);
 
@@ -33,7 +33,7 @@ public sealed class PropertyBlock
 
     public void SetBuffer(int id, GpuBuffer buffer) => (buffers ??= [])[id] = buffer;
 
-    public Color GetColor(int id, Color fallback = default) => values.TryGetValue(id, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : fallback;
+    public Color GetColor(int id, Color fallback = default) => values.TryGetValue(id, out var value) ? Color.From(value) : fallback;
 
     public float GetFloat(int id, float fallback = 0) => values.TryGetValue(id, out var value) ? value.X : fallback;
 

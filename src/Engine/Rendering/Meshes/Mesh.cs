@@ -116,6 +116,6 @@ public class Mesh : DataAsset
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
 
-        return new Bounds((min + max) / 2, max - min);
+        return Bounds.FromCorners(min, max);
     }
 }

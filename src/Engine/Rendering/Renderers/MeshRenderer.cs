@@ -17,15 +17,11 @@ public sealed class MeshRenderer : Renderer
             var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
             foreach (var joint in Joints)
             {
-                var (local, toWorld) = (joint.Mesh!.Bounds, joint.Transform.LocalToWorld);
-                var center = Vector3.Transform(local.Center, toWorld);
-                var extents = Vector3.Abs(toWorld.X.AsVector3()) * local.Extents.X
-                    + Vector3.Abs(toWorld.Y.AsVector3()) * local.Extents.Y
-                    + Vector3.Abs(toWorld.Z.AsVector3()) * local.Extents.Z;
-                (min, max) = (Vector3.Min(min, center - extents), Vector3.Max(max, center + extents));
+                var box = joint.Mesh!.Bounds.Transformed(joint.Transform.LocalToWorld);
+                (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
             }
 
-            return Joints.Length > 0 ? new Bounds((min + max) / 2, max - min) : new Bounds(Transform.Position, Vector3.Zero);
+            return Joints.Length > 0 ? Bounds.FromCorners(min, max) : new Bounds(Transform.Position, Vector3.Zero);
         }
     }
 

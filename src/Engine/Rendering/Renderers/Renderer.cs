@@ -44,8 +44,14 @@ public abstract class Renderer : Drawable
     /// <summary>Overrides the material's colour and emission with the block's present values; null ends the overrides.</summary>
     public void SetOverrides(PropertyBlock? block)
     {
-        overrides = block is null ? null : overrides ?? new PropertyBlock();
-        overrides?.CopyFrom(block!);
+        if (block is null)
+        {
+            overrides = null;
+            return;
+        }
+
+        overrides ??= new PropertyBlock();
+        overrides.CopyFrom(block);
     }
 
     /// <summary>Fills <paramref name="block"/> with the overrides.</summary>

@@ -121,7 +121,8 @@ public sealed class Shape : IReadsContent
     {
         var thinnest = float.Min(size.X, float.Min(size.Y, size.Z));
         var radius = float.Min(Round ?? thinnest * 0.2f, thinnest * 0.499f);
-        var box = Solids.RoundedBox(size, radius, Sides / 4 is { } steps and > 0 ? steps : radius > 0.12f ? 2 : 1);
+        var usualSteps = radius > 0.12f ? 2 : 1;
+        var box = Solids.RoundedBox(size, radius, Sides >= 4 ? Sides.Value / 4 : usualSteps);
         return radius > 0 ? box : box.Faceted();
     }
 
@@ -148,7 +149,7 @@ public sealed class Shape : IReadsContent
             var point = solid.Positions[i];
             var height = Scalar.InverseLerp(bottom, top, point.Y);
             var width = float.Lerp(1, Taper, height);
-            solid.Positions[i] = point * new Vector3(width, 1, width) + Noise(point) * Rough;
+            solid.Positions[i] = point * new Vector3(width, 1, width) + Roughness(point) * Rough;
             solid.Colors[i] *= Color.Lerp(Color, Top ?? Color, height);
         }
 
@@ -162,7 +163,7 @@ public sealed class Shape : IReadsContent
     }
 
     // A function of the position alone, so that vertices which meet stay together.
-    private Vector3 Noise(Vector3 point)
+    private Vector3 Roughness(Vector3 point)
     {
         var phase = Vector3.Dot(point + At, new Vector3(12.9f, 7.8f, 37.7f));
         return Vector3.Sin(new Vector3(phase, phase * 1.7f + 1, phase * 2.3f + 2));

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>How a control's target graphic shows that it is pressed or switched off.</summary>
+/// <summary>How a control's face shows that it is pressed or switched off.</summary>
 public enum ControlTransition
 {
     Shade,
@@ -12,6 +12,8 @@ public abstract class Control : UIComponent, IPressHandler
 {
     /// <summary>Buttons switch themselves off for a moment against double taps, and that must not flicker.</summary>
     private const float ShadeDelay = 0.3f;
+    private const float SwitchedOffBrightness = 0.72f;
+    private const float PressedBrightness = 0.9f;
 
     [Authored] private Graphic? face;
 
@@ -52,11 +54,13 @@ public abstract class Control : UIComponent, IPressHandler
 
     public bool IsPressed { get; private set; }
 
-    internal float Brightness =>
-        Transition == ControlTransition.None || !IsLive ? 1
-        : !Interactable && Time.UnscaledNow - switchedOffAt > ShadeDelay ? 0.72f
-        : IsPressed ? 0.9f
-        : 1;
+    internal float Brightness => this switch
+    {
+        { Transition: ControlTransition.None } or { IsLive: false } => 1,
+        { Interactable: false } when Time.UnscaledNow - switchedOffAt > ShadeDelay => SwitchedOffBrightness,
+        { IsPressed: true } => PressedBrightness,
+        _ => 1,
+    };
 
     /// <summary>Whether a press would do something now.</summary>
     protected bool Responds => IsLive && IsInteractable;

@@ -24,7 +24,13 @@ public sealed class Toggle : Control
         }
     }
 
-    public override void OnPointerClick(Pointer pointer) => IsOn ^= Responds;
+    public override void OnPointerClick(Pointer pointer)
+    {
+        if (Responds)
+        {
+            IsOn = !IsOn;
+        }
+    }
 
     protected override void OnEnabled()
     {

@@ -61,7 +61,8 @@ public abstract class LineLayout(int mainAxis) : LayoutGroup
         }
 
         var content = LayoutPass.ContentSize(member, axis);
-        return new Demand(content ?? 0, item is { Flex: > 0 } ? item.Flex : content is null ? 1 : 0, IsOpen: true);
+        var usualFlex = content is null ? 1 : 0;
+        return new Demand(content ?? 0, item is { Flex: > 0 } ? item.Flex : usualFlex, IsOpen: true);
     }
 
     private void ArrangeAlong(List<UIRect> members)

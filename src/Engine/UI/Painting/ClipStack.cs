@@ -66,7 +66,7 @@ internal sealed class ClipStack
         foreach (var to in polygon)
         {
             var (before, after) = (Plane.DotCoordinate(plane, from.Position), Plane.DotCoordinate(plane, to.Position));
-            if (before < 0 != after < 0)
+            if ((before < 0) != (after < 0))
             {
                 remains[count++] = Between(from, to, before / (before - after));
             }

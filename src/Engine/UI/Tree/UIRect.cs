@@ -71,8 +71,7 @@ public sealed partial class UIRect : Transform
     /// <summary>Where a viewport point falls in local space; depth is ignored, so a rect scaled flat still has an answer.</summary>
     public bool TryViewportToLocal(Vector2 point, out Vector2 local)
     {
-        var m = LocalToWorld;
-        var isVisible = Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal);
+        var isVisible = TryFlatWorldToLocal(out var toLocal);
         local = isVisible ? Vector2.Transform(point, toLocal) : default;
         return isVisible;
     }
@@ -81,6 +80,13 @@ public sealed partial class UIRect : Transform
 
     /// <summary>A point of the rect in world space (viewport pixels, on a screen canvas); (0.5, 0.5) is its middle.</summary>
     public Vector3 WorldPoint(Vector2 fraction) => PointToWorld(new Vector3(rect.Min + rect.Size * fraction, 0));
+
+    /// <summary>Maps only x and y back from the world, as a canvas may be scaled flat along z.</summary>
+    internal bool TryFlatWorldToLocal(out Matrix3x2 toLocal)
+    {
+        var m = LocalToWorld;
+        return Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out toLocal);
+    }
 
     /// <summary>Whether the size along an axis was left open, for a layout to choose.</summary>
     internal bool IsAutoSized(int axis) => axis == 0 ? autoWidth : autoHeight;

@@ -31,7 +31,8 @@ public class AnimatorPlay : GameComponent, IObject, IClipListener
         App.CancelDelay(delayHandleComplete);
     }
 
-    public void RegisterEvent(string eventName, Action action) => dicRegister[eventName] = dicRegister.GetValueOrDefault(eventName) + action;
+    public void RegisterEvent(string eventName, Action action) =>
+        dicRegister[eventName] = dicRegister.GetValueOrDefault(eventName) + action;
 
     /// <summary>Drops every action that is registered under the name.</summary>
     public void UnRegisterEvent(string eventName, Action action) => dicRegister.Remove(eventName);
@@ -51,7 +52,8 @@ public class AnimatorPlay : GameComponent, IObject, IClipListener
     }
 
     /// <summary>Plays a clip <paramref name="count"/> times, and at least once.</summary>
-    public virtual void Play(string animationName, int count, Action? actionPartComplete, Action? actionCompleted, bool isUnScaleTime = false)
+    public virtual void Play(
+        string animationName, int count, Action? actionPartComplete, Action? actionCompleted, bool isUnScaleTime = false)
     {
         DelayHandle? laps = null;
         laps = Play(animationName, 1, AnyLayer, OnLap, isUnScaleTime);
@@ -70,7 +72,8 @@ public class AnimatorPlay : GameComponent, IObject, IClipListener
         }
     }
 
-    public virtual void UpdateSpeedPerSecond(float speed, string parameter, float durationTime = 1) => UpdateSpeed(speed * durationTime, parameter);
+    public virtual void UpdateSpeedPerSecond(float speed, string parameter, float durationTime = 1) =>
+        UpdateSpeed(speed * durationTime, parameter);
 
     public void UpdateSpeed(float speed, string parameter) => Animator.SetParameter(parameter, speed);
 

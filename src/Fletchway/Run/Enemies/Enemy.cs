@@ -183,7 +183,8 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
             return;
         }
 
-        var scatter = (Vector3.Forward * Rng.Range(-NumberScatter, NumberScatter)) + (Vector3.Up * Rng.Range(-NumberScatter, NumberScatter));
+        var scatter = (Vector3.Forward * Rng.Range(-NumberScatter, NumberScatter))
+            + (Vector3.Up * Rng.Range(-NumberScatter, NumberScatter));
         var format = (DameTaken.Damer as PlayerItemInstance)?.Data.StatDame.StrColorFomat ?? "{0}";
         statUpdateHpUI.Create(anchor + scatter, format.Fill(number));
     }

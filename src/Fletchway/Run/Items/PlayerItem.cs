@@ -97,5 +97,6 @@ public abstract class PlayerItem : GameComponent
 
     protected bool HasPlacesFor(int count) => listPosItem.Count == count;
 
-    protected static List<Vector3> Places(int count, Func<int, Vector3> placeOf) => [.. Enumerable.Range(0, int.Max(count, 0)).Select(placeOf)];
+    protected static List<Vector3> Places(int count, Func<int, Vector3> placeOf) =>
+        [.. Enumerable.Range(0, int.Max(count, 0)).Select(placeOf)];
 }

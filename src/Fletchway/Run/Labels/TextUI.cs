@@ -36,7 +36,8 @@ public class TextUI : GameComponent, IUpdate
 
     public void UpdateColor(Color color) => richText.Color = color;
 
-    public Tween Fade(float time, float fadeCount, Action? actionComplete) => Tween.Alpha(richText, fadeCount, time).OnComplete(actionComplete);
+    public Tween Fade(float time, float fadeCount, Action? actionComplete) =>
+        Tween.Alpha(richText, fadeCount, time).OnComplete(actionComplete);
 
     public void OnUpdate() => Transform.Rotation = rot;
 

@@ -75,7 +75,8 @@ public class EnemyItemInstance : EnemyItemAttack, IUpdate
 
     private void Home()
     {
-        if (rotSlerp > 0 && target.IsAlive() && rig.Position - target.Transform.Position is { Z: > 0 } gap && float.Abs(gap.X) > offsetFindTarget)
+        if (rotSlerp > 0 && target.IsAlive()
+            && rig.Position - target.Transform.Position is { Z: > 0 } gap && float.Abs(gap.X) > offsetFindTarget)
         {
             rig.Rotation = Quaternion.Slerp(rig.Rotation, AwayFrom(target), Scalar.Clamp01(rotSlerp * Time.Delta));
         }

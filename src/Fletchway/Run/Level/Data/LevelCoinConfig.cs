@@ -24,7 +24,8 @@ public class LevelCoinConfig : DataAsset
 
     [Authored] public List<LevelCoinConfigSource> ListConfig { get; private set; } = [];
 
-    public float GetCoin(float distance) => (ListConfig.Find(band => band.scoreMin <= distance && distance < band.scoreMax) ?? ListConfig[^1]).coin;
+    public float GetCoin(float distance) =>
+        (ListConfig.Find(band => band.scoreMin <= distance && distance < band.scoreMax) ?? ListConfig[^1]).coin;
 
     public void UpdateDistance(float distane, Action<float>? actionAddCoin)
     {

@@ -78,7 +78,8 @@ public partial class LevelData
             (dame, difficulty) = type switch
             {
                 EEnemyType.MINI_BOSS => (dameMiniBossBase * float.Pow(dameMiniBossGrowth, miniBosses++), difficultyMiniBoss),
-                EEnemyType.PROGRESS_BOSS => (dameProcessBossBase * float.Pow(dameProcessBossGrowth, progressBosses++), difficultyProcessBoss),
+                EEnemyType.PROGRESS_BOSS =>
+                    (dameProcessBossBase * float.Pow(dameProcessBossGrowth, progressBosses++), difficultyProcessBoss),
                 EEnemyType.FINAL_BOSS => (dame, difficultyFinalBoss),
                 _ => (dame, difficulty),
             };

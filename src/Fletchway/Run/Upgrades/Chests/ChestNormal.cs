@@ -17,7 +17,8 @@ public class ChestNormal : UpgradeUI
         textUI.Hide();
     }
 
-    protected override void Destroy() => delayHandle = App.Delay(ChestOpen.Linger, () => PoolConfig.Instance.ReturnChestNormal(SceneObject));
+    protected override void Destroy() =>
+        delayHandle = App.Delay(ChestOpen.Linger, () => PoolConfig.Instance.ReturnChestNormal(SceneObject));
 
     protected override void OnDisabled()
     {

@@ -28,7 +28,8 @@ public class GiftUIResources : ResourcesObject<GiftUIResources>
         isChose = false;
         listGiftUIData.Clear();
         listGiftUIChoseData.ForEach(gift => gift.ActionSelect += OnChoseGift);
-        foreach (var gift in listGiftUIDefaultData.Concat(listGiftUIChoseData.SelectMany(choice => choice.GiftUIDataAttach.Prepend(choice))))
+        var choices = listGiftUIChoseData.SelectMany(choice => choice.GiftUIDataAttach.Prepend(choice));
+        foreach (var gift in listGiftUIDefaultData.Concat(choices))
         {
             gift.BeginRun();
         }
