@@ -1,8 +1,7 @@
 using Engine.UI;
-using Fletchway.Tests.Hud;
 using Playtest;
 
-namespace Fletchway.Tests.Run.Played;
+namespace Fletchway.Tests;
 
 public class BalanceTests
 {
