@@ -30,6 +30,7 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
     [Authored] private Material matFlash = null!;
 
     private float nextFlashTime;
+    private bool isCulled;
 
     [Authored] public DameTaken DameTaken { get; private set; } = null!;
 
@@ -54,7 +55,7 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
 
     public virtual void Initialize()
     {
-        (IsDie, target, nextFlashTime) = (false, null, 0);
+        (IsDie, isCulled, target, nextFlashTime) = (false, false, null, 0);
         textUI.Show();
         DameTaken.Initialize();
         DameTaken.ActionTakeDame += OnTakeDame;
@@ -70,8 +71,12 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
     {
         DameTaken.ActionTakeDame -= OnTakeDame;
         DameTaken.Clear();
-        statUpdateHpUI.Clear();
-        takeDameCritUI.Clear();
+        if (!isCulled)
+        {
+            statUpdateHpUI.Clear();
+            takeDameCritUI.Clear();
+        }
+
         (ActionDie, ActionReward) = (null, null);
         explosion.ActionDestroy -= OnExplosionDestroy;
         DefaultFlash();
@@ -158,6 +163,13 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
     }
 
     public virtual void Destroy() => SceneObject.SetActive(false);
+
+    /// <summary>Switches it off unnoticed: the floating numbers, whose pool all enemies share, play on.</summary>
+    public void Cull()
+    {
+        isCulled = true;
+        SceneObject.SetActive(false);
+    }
 
     protected override void OnEnabled() => Initialize();
 

@@ -8,11 +8,15 @@ namespace Fletchway;
 /// <summary>A placed level: it spawns stages ahead of the hero, answers kills, and reports the win or the loss.</summary>
 public class LevelMap : LevelComponent, IUpdate
 {
+    /// <summary>Further back than this, nothing is in view or in reach of anything.</summary>
+    private const float OutOfPlayBehind = 30;
+
     public Action? ActionAttackFinalBoss;
 
     private readonly List<LevelStageData> listLevelStageData = [];
     private readonly List<Stage> listStageCurrent = [];
     private readonly HashSet<SceneObject> droppedBossChests = [];
+    private readonly List<SceneComponent> onRoad = [];
 
     [Authored] private LevelData levelData = null!;
 
@@ -51,6 +55,7 @@ public class LevelMap : LevelComponent, IUpdate
         levelData.Initialize();
         listLevelStageData.Clear();
         listStageCurrent.Clear();
+        onRoad.Clear();
         enemyDoubleCreateCount = 0;
         levelData.DoubleEnemyStageCount.OnValueChanged += OnDoubleEnemyStageChange;
         ActionAttackFinalBoss = null;
@@ -139,6 +144,7 @@ public class LevelMap : LevelComponent, IUpdate
     {
         levelData.AddKillZombiesMission(1);
         var chest = poolConfig.CreateChestNormal(reward).GetComponentBelow<ChestNormal>()!;
+        onRoad.Add(chest);
         chest.SetPosition(pos);
         chest.Initialize(pos.Z / levelData.Unit);
     }
@@ -225,11 +231,31 @@ public class LevelMap : LevelComponent, IUpdate
             }
         }
 
+        CullPassed();
         levelData.UpdateStageCount();
         if (levelData.StageEndCount < listLevelStageData.Count)
         {
             LoadMap(levelData.StageEndCount);
         }
+    }
+
+    /// <summary>What the hero ran past stays until the level ends, but switched off, so that a long track gets no dearer.</summary>
+    private void CullPassed()
+    {
+        var edge = Player!.Transform.Position.Z - OutOfPlayBehind;
+        foreach (var passed in onRoad.Where(each => each.IsLive && each.Transform.Position.Z < edge))
+        {
+            if (passed is Enemy enemy)
+            {
+                enemy.Cull();
+            }
+            else
+            {
+                passed.SceneObject.SetActive(false);
+            }
+        }
+
+        onRoad.RemoveAll(static each => !each.IsLive);
     }
 
     private void AimEnemiesAt(SceneObject hero)
@@ -264,6 +290,7 @@ public class LevelMap : LevelComponent, IUpdate
             finalBoss.UpdateData(first.dame, first.hp, second.dame, second.hp);
         }
 
+        onRoad.Add(boss);
         boss.SetPosition(record.pos);
         boss.SetHP(record.hp);
         boss.SetDameFire(record.dame);
@@ -275,6 +302,7 @@ public class LevelMap : LevelComponent, IUpdate
     private Enemy SpawnNormal(EnemyStageData record)
     {
         var enemy = poolConfig.CreateEnemyNormal(levelData.EnemyNormal);
+        onRoad.Add(enemy);
         enemy.SetHP(levelData.GetHpEnemyNormal(record.hp));
         enemy.ActionReward += OnEnemyReward;
         return enemy;
