@@ -3,6 +3,8 @@ namespace Lumora.Localization;
 /// <summary>Writes a localized value into the scene when it is enabled, and again at every change of language.</summary>
 public abstract class LocaleComponent : SceneComponent
 {
+    private bool isListening;
+
     /// <summary>Raised each time a value has been written.</summary>
     public event EventHandler? LocaleChangedEvent;
 
@@ -19,10 +21,16 @@ public abstract class LocaleComponent : SceneComponent
     protected override void OnEnabled()
     {
         ForceUpdate();
-        Locale.LocaleChangedEvent += OnLanguageChanged;
+
+        // Leaving an event copies its whole list, which a pooled label would do many times a second. It stays, and ignores calls.
+        if (!isListening)
+        {
+            isListening = true;
+            Locale.LocaleChangedEvent += OnLanguageChanged;
+        }
     }
 
-    protected override void OnDisabled() => Locale.LocaleChangedEvent -= OnLanguageChanged;
+    protected override void OnDestroyed() => Locale.LocaleChangedEvent -= OnLanguageChanged;
 
     protected virtual void OnLocaleChangedEvent() => LocaleChangedEvent?.Invoke(this, EventArgs.Empty);
 
@@ -32,7 +40,6 @@ public abstract class LocaleComponent : SceneComponent
 
     private void OnLanguageChanged(object? sender, LocaleChangedEventArgs change)
     {
-        // An earlier listener of the same change may have switched this one off.
         if (IsLive)
         {
             ForceUpdate();
