@@ -36,7 +36,7 @@ internal sealed class CanvasRenderer
         var reach = float.Min(camera.FarClip, WorldLook.Visibility);
         Collect(camera, view, reach);
 
-        batch.Begin(context, context.ViewProjection);
+        batch.Begin(context, camera.View with { Translation = Vector3.Zero } * camera.Projection);
         Paint(view, reach, onTop: false);
         context.Gl.Disable(EnableCap.DepthTest);
         Paint(view, reach, onTop: true);

@@ -16,6 +16,7 @@ public sealed partial class CanvasPainter
     private static readonly Matrix4x4 Flatten = Matrix4x4.CreateScale(1, 1, 0);
 
     private WorldView? view;
+    private Vector3 origin;
     private Matrix4x4 afterWorld;
     private float pixelsPerUnit;
     private bool isOnPixelGrid;
@@ -26,24 +27,21 @@ public sealed partial class CanvasPainter
     /// <summary>Paints every canvas of the screen, back to front.</summary>
     public void PaintScreen()
     {
-        (view, afterWorld) = (null, Flatten);
+        (view, origin, afterWorld) = (null, Vector3.Zero, Flatten);
         for (var i = 0; i < Canvas.ScreenCanvases.Count; i++)
         {
             PaintTree(Canvas.ScreenCanvases[i], 1);
         }
     }
 
-    /// <summary>Paints one canvas that stands in the world.</summary>
+    /// <summary>Paints one canvas that stands in the world, in offsets from the camera: far down a road, positions are too coarse.</summary>
     public void PaintInWorld(Canvas canvas, WorldView camera, float opacity = 1)
     {
-        (view, afterWorld) = (camera, Matrix4x4.Identity);
-        if (canvas.FacesCamera)
-        {
-            var centre = canvas.Transform.Position;
-            var turn = Quaternion.Concatenate(Quaternion.Inverse(canvas.Transform.Rotation), camera.Rotation);
-            afterWorld = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(centre);
-        }
-
+        (view, origin) = (camera with { Position = Vector3.Zero }, canvas.Transform.Position);
+        afterWorld = canvas.FacesCamera
+            ? Matrix4x4.CreateFromQuaternion(Quaternion.Concatenate(Quaternion.Inverse(canvas.Transform.Rotation), camera.Rotation))
+            : Matrix4x4.Identity;
+        afterWorld.Translation = origin - camera.Position;
         PaintTree(canvas, opacity);
     }
 
@@ -108,7 +106,9 @@ public sealed partial class CanvasPainter
     /// <summary>Takes up a node's local space; false when the node is scaled away to nothing.</summary>
     private bool TryMoveTo(Transform node)
     {
-        toWorld = node.LocalToWorld * afterWorld;
+        toWorld = node.LocalToWorld;
+        toWorld.Translation -= origin;
+        toWorld *= afterWorld;
         var (across, up) = (new Vector3(toWorld.M11, toWorld.M12, toWorld.M13), new Vector3(toWorld.M21, toWorld.M22, toWorld.M23));
         pixelsPerUnit = float.Max(across.Length(), up.Length());
         if (view is { } camera)
