@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Desktop;
+using Lumora.SceneFlow;
 
 namespace Fletchway.Desktop;
 
@@ -22,9 +23,15 @@ internal static class Launcher
         try
         {
             using var loop = new WindowLoop();
+
+            // Opening the window is the longest step of starting, and leaves the other processors idle.
+            var game = GameOptions();
+            Runtime.ReadAhead(game);
+            Drawings.ParseAhead(game.ContentFolders[0]);
             using var window = GameWindow.Open(Title, options.Size, waitsForScreen: true);
             using var soundCard = SoundCard.TryOpen();
-            Runtime.Start(CreateHost(window, soundCard, options), GameOptions());
+            Runtime.Start(CreateHost(window, soundCard, options), game);
+            NoteFirstSight(loop);
             loop.Run(window);
         }
         catch (Exception error) when (error is PlatformNotSupportedException or ContentException)
@@ -50,6 +57,21 @@ internal static class Launcher
         IsPhone = options.IsPhone,
         Settings = options.Server is { } server ? new() { ["server"] = server } : [],
     };
+
+    /// <summary>Puts the end of start-up in the log, where a slow one shows, and where the benchmark looks for it.</summary>
+    private static void NoteFirstSight(WindowLoop loop)
+    {
+        loop.FrameShown += Look;
+
+        void Look()
+        {
+            if (Scenes.Find(SceneNames.Launcher) is not null)
+            {
+                loop.FrameShown -= Look;
+                Log.Info("The launcher is on screen.");
+            }
+        }
+    }
 
     private static string? WhyUnusable(string folder)
     {

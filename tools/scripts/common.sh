@@ -27,17 +27,23 @@ install_virtual_screen() {
   install_missing xvfb xdotool
 }
 
-# Builds a project in Release if any source is newer than its last build, then becomes that program.
-build_and_run() {
-  local project=$1 name output stamp log
+# Runs a build command, unless the output folder was built after the last change to any source.
+refresh() {
+  local output=$1 log
   shift
-  name=$(basename "$project")
-  output=$root/artifacts/bin/$name/release
-  stamp=$output/.built
-  if [[ ! -e $stamp || -n $(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
-    echo "Building $name" >&2
-    log=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
-    touch "$stamp"
-  fi
-  exec dotnet "$output/$name.dll" "$@"
+  [[ -e $output/.built && -z $(find "$root/src" "$root/tools" "$root"/Directory.* -newer "$output/.built" -print -quit) ]] && return
+  echo "Building ${output#"$root/"}" >&2
+  log=$("$@" 2>&1) || { echo "$log" >&2; exit 1; }
+  touch "$output/.built"
+}
+
+# Compiled ahead of time, the game starts sooner and doesn't stutter at each first sight of something. Where that compiler
+# can't be had, the plain build plays the same.
+publish_game() {
+  local publish=(dotnet publish "$root/src/Fletchway.Desktop" -v quiet -o "$root/artifacts/play" --artifacts-path "$root/artifacts/ahead")
+  "${publish[@]}" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
+}
+
+build_game() {
+  refresh "$root/artifacts/play" publish_game
 }

@@ -1,24 +1,16 @@
 using Engine.UI;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Engine.Desktop;
 
 /// <summary>Draws sprites and glyphs into premultiplied RGBA bitmaps.</summary>
 internal sealed class Rasteriser(FontShaper fonts)
 {
-    private readonly Dictionary<string, SKSvg> drawings = [];
-
     /// <summary>The sprite with one more pixel on every side that repeats its edge.</summary>
     public SKBitmap Picture(Sprite sprite, int width, int height)
     {
-        if (!drawings.TryGetValue(sprite.Svg, out var drawing))
-        {
-            drawings[sprite.Svg] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
-        }
-
         var bitmap = Blank(width + 2, height + 2);
-        if (drawing.Picture is { } picture)
+        if (Drawings.Of(sprite.Svg) is { } picture)
         {
             using var canvas = new SKCanvas(bitmap);
             canvas.Translate(1, 1);

@@ -18,6 +18,9 @@ public sealed class WindowLoop : IDisposable
     public WindowLoop() => signals = Array.ConvertAll(
         [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], each => PosixSignalRegistration.Create(each, OnSignal));
 
+    /// <summary>Raised after each frame that reached the screen.</summary>
+    public event Action? FrameShown;
+
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
 
     public void Run(GameWindow window)
@@ -40,6 +43,7 @@ public sealed class WindowLoop : IDisposable
             if (Runtime.IsPlaying && !isMinimized)
             {
                 window.DrawFrame();
+                FrameShown?.Invoke();
             }
 
             due = WaitForNextFrame(clock, due);

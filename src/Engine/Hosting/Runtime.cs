@@ -31,6 +31,10 @@ public static class Runtime
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Reads types and content files in the background, for a later start to find. Faults are left for that start to report.</summary>
+    public static void ReadAhead(RuntimeOptions options) =>
+        Task.Run(() => new ContentLibrary(options.ContentFolders, TypeCatalog.Of(options.Assemblies)));
+
     /// <summary>Forgets any earlier run, runs the boot steps and loads the first scene.</summary>
     public static void Start(Host host, RuntimeOptions options)
     {
