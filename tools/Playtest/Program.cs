@@ -7,6 +7,7 @@ return new RootCommand("Plays the real game and content without a player, and re
     JourneyVerb.Command(),
     CampaignVerb.Command(),
     MonkeyVerb.Command(),
+    BenchVerb.Command(),
     LookVerb.Command(),
     FoliageVerb.Command(),
     TourVerb.Command(),

@@ -37,6 +37,9 @@ internal class Sitting : IDisposable
 
     public GameWindow? Window { get; }
 
+    /// <summary>The virtual screen that was started for the window, if one was needed.</summary>
+    public string? Display => screen?.Display;
+
     public Hand Hand => field ??= new Hand(this);
 
     public List<LogEntry> Errors { get; } = [];

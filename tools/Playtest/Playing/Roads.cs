@@ -8,6 +8,8 @@ namespace Playtest;
 /// <summary>The stretches of the game that most playtests pass through on the way to what they are after.</summary>
 internal static class Roads
 {
+    public const int LastChapter = 6;
+
     private static readonly string[] NewcomerFlags =
     [
         "IsIntroCompleted", "IsSwipeTutorialComplete", "IsShootTutorialComplete", "IsChestTutorialComplete",
@@ -28,6 +30,18 @@ internal static class Roads
 
         // Keeps the rating panel from opening over whatever comes next.
         Assets.Load<RateConfig>("RateConfig").Show();
+    }
+
+    /// <summary>Drops the save, launches on a seasoned one that has just reached this chapter, and goes to the menu.</summary>
+    public static void StartOverAt(this Sitting sitting, int chapter, int seed = 1)
+    {
+        sitting.Launch(seed, firstScene: null);
+        Data.DeleteAll();
+        sitting.Relaunch();
+        Season(chaptersWon: chapter - 1);
+        Runtime.Quit();
+        sitting.Launch(seed);
+        sitting.ReachMenu();
     }
 
     /// <summary>Waits until the scene is there, and neither the launcher nor the curtain hides it.</summary>
