@@ -8,7 +8,11 @@ public class SampleScreenTests
     internal static TestGame Open(string yaml = "test: {extends: sample}")
     {
         var game = new TestGame(yaml, ["content", "tests/Fletchway.Tests/Interface/Sample"]);
-        game.Step(2);
+        var ranking = game.Find<RecyclingList>("Ranking");
+        game.Step();
+        ranking.Source = new Ranks();
+        ranking.Reload();
+        game.Step();
         return game;
     }
 
@@ -27,7 +31,8 @@ public class SampleScreenTests
         game.Step();
         game.Click("Swords/Buy");
         game.Drag(game.PointOf("Volume"), game.PointOf("Volume") - new Vector2(300, 0));
-        game.Drag(game.PointOf("Talents/Buy"), game.PointOf("Talents/Buy") + new Vector2(0, 200));
+        game.Drag(game.PointOf("Zombies/Buy"), game.PointOf("Zombies/Buy") + new Vector2(0, 400));
+        game.Drag(game.PointOf("Ranking"), game.PointOf("Ranking") + new Vector2(0, 200));
         game.Run(1);
 
         Assert.Equal(["Play", "Close", "Feats", "Gift", "Buy"], clicks);
@@ -35,6 +40,8 @@ public class SampleScreenTests
         Assert.Equal("Robin", game.Find<InputField>("Name").Text);
         Assert.Equal(0, game.Find<Slider>("Volume").Value);
         Assert.Equal(0, game.Find<ScrollView>("Tasks").VerticalPosition, 0.001f);
+        Assert.All(game.Find<RecyclingList>("Ranking").VisibleCells, cell => Assert.InRange(cell.Index, 4, 200));
+        Assert.InRange(game.Find<RecyclingList>("Ranking").Content.ChildCount, 3, 5);
     }
 
     [Fact]
@@ -63,5 +70,19 @@ public class SampleScreenTests
             using var drawing = Svg.Skia.SKSvg.CreateFromSvg(File.ReadAllText(path));
             Assert.True(drawing.Picture is { ApproximateOperationCount: > 0, CullRect.IsEmpty: false }, path);
         });
+    }
+
+    private sealed class Ranks : IListSource
+    {
+        public int CellCount => 10_000;
+
+        public float CellSize(int index) => 68;
+
+        public ListCell GetCell(RecyclingList list, int index)
+        {
+            var cell = list.TakeCell(Assets.Load<ListCell>("SampleRank"));
+            cell.GetComponentBelow<Label>()!.SetNumber(index + 1, prefix: "Archer of rank ");
+            return cell;
+        }
     }
 }
