@@ -106,4 +106,16 @@ public class ContentTests
         Assert.StartsWith($"inline/test.yaml:2: {message}", error.Message);
         Assert.Throws<ContentException>(Assets.LoadAll);
     }
+
+    [Theory]
+    [InlineData("<svg")]
+    [InlineData("<svg width=\"wide\"/>")]
+    public void A_broken_picture_is_a_fault_of_content_that_names_its_file(string svg)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("torn.svg"), svg);
+        using var game = new TestGame(folders: [Path.GetDirectoryName(folder.File("torn.svg"))!]);
+
+        Assert.StartsWith("torn.svg: ", Assert.Throws<ContentException>(Assets.LoadAll).Message);
+    }
 }
