@@ -2,15 +2,14 @@ using System.CommandLine;
 using System.Text.Json.Nodes;
 using Fletchway;
 using Lumora.Scriptable;
+using static Playtest.UsualOptions;
 
 namespace Playtest;
 
 /// <summary>Plays a fresh save through all chapters, and tells of each run on the way.</summary>
 internal static class CampaignVerb
 {
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same campaign", DefaultValueFactory = _ => 1 };
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the runs go", HelpName = "DIR" };
-    private static readonly Option<float> Every = new("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 60 };
+    private static readonly Option<float> Every = Defaulted("--every", "Seconds between pictures", 60f);
 
     public static Command Command()
     {

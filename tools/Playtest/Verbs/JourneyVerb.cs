@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static Playtest.UsualOptions;
 
 namespace Playtest;
 
@@ -7,11 +8,6 @@ internal static class JourneyVerb
 {
     // A virtual screen draws in software, and would take minutes over every frame.
     private const int WindowFrameGap = 20;
-
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed plays the same way", DefaultValueFactory = _ => 1 };
-    private static readonly Option<bool> Window = new("--window") { Description = "Plays in a window" };
-    private static readonly Option<bool> Phone = new("--phone") { Description = "As on a phone, with ads shown, closed early and failing" };
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the milestones go", HelpName = "DIR" };
 
     public static Command Command()
     {

@@ -1,14 +1,13 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using static Playtest.UsualOptions;
 
 namespace Playtest;
 
 /// <summary>Lets a monkey loose on the game, and fails if it gets stuck, runs into debt or provokes an error.</summary>
 internal static class MonkeyVerb
 {
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same play", DefaultValueFactory = _ => 1 };
-    private static readonly Option<float> Minutes = new("--minutes") { Description = "How long, in game time", DefaultValueFactory = _ => 30 };
-    private static readonly Option<bool> Phone = new("--phone") { Description = "Behave as on a phone" };
+    private static readonly Option<float> Minutes = Defaulted("--minutes", "How long, in game time", 30f);
     private static readonly Option<bool> Trace = new("--trace") { Description = "Prints every step" };
 
     public static Command Command()

@@ -1,20 +1,18 @@
 using System.CommandLine;
 using Fletchway;
 using Lumora.SceneFlow;
+using static Playtest.UsualOptions;
 
 namespace Playtest;
 
 /// <summary>Plays one level to its end, from the menu, with a hero who has bought nothing unless he is given a purse.</summary>
 internal static class RunVerb
 {
-    private static readonly Option<int> Level = new("--level") { Description = "The chapter, from 1", DefaultValueFactory = _ => 1 };
-    private static readonly Option<int> Seed = new("--seed") { Description = "Decides every draw", DefaultValueFactory = _ => 1 };
-    private static readonly Option<Skill> Player = new("--player") { Description = "Who plays; the careless one takes the worse door of each gate", DefaultValueFactory = _ => Skill.Good };
+    private static readonly Option<int> Level = Defaulted("--level", "The chapter, from 1", 1);
+    private static readonly Option<Skill> Player = Defaulted("--player", "Who plays; the careless one takes the worse door", Skill.Good);
     private static readonly Option<int> Coins = new("--coins") { Description = "Coins that are spent on talents before the run" };
     private static readonly Option<int> Gems = new("--gems") { Description = "Gems that are spent on cards before the run" };
-    private static readonly Option<bool> Window = new("--window") { Description = "Draws every frame in a window" };
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the run go", HelpName = "DIR" };
-    private static readonly Option<float> Every = new("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 5 };
+    private static readonly Option<float> Every = Defaulted("--every", "Seconds between pictures", 5f);
 
     private enum Skill
     {

@@ -1,13 +1,12 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using static Playtest.UsualOptions;
 
 namespace Playtest;
 
 /// <summary>Opens every screen, saves a picture of each, and fails if any of their words don't fit.</summary>
 internal static class TourVerb
 {
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where the pictures go", HelpName = "DIR" };
-
     private static readonly Option<string> Language =
         new Option<string>("--language") { Description = "The device's language", DefaultValueFactory = _ => "en" }
             .AcceptOnlyFromAmong("en", "es", "de", "ru");
