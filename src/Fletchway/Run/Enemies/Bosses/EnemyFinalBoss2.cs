@@ -101,7 +101,8 @@ public class EnemyFinalBoss2 : Enemy
     {
         var (station, facing) = isRight ? (posXMax, Vector3.Left) : (posXMin, Vector3.Right);
         isRight = !isRight;
-        LookAtDirection(facing, rotationTime, () => Move(Transform.Position with { X = station }, float.Abs(posXMax - posXMin) / speed, () =>
+        var seconds = float.Abs(posXMax - posXMin) / speed;
+        LookAtDirection(facing, rotationTime, () => Move(Transform.Position with { X = station }, seconds, () =>
         {
             LookAtTarget();
             then?.Invoke();

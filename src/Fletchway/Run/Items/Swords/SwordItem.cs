@@ -68,10 +68,18 @@ public class SwordItem : PlayerItem, IUpdate
         return swords;
     }
 
-    public override List<Vector3> UpdateListItemPos(int count) => HasPlacesFor(count) ? listPosItem : listPosItem = Places(count, _ => new Vector3(
-        Rng.Range(-Data.WidthMax / 2, Data.WidthMax / 2),
-        Rng.Range(-ItemData.HeightMax / 2, ItemData.HeightMax / 2),
-        Rng.Range(ItemData.OffsetMinMax.X, ItemData.OffsetMinMax.Y)));
+    public override List<Vector3> UpdateListItemPos(int count)
+    {
+        if (!HasPlacesFor(count))
+        {
+            listPosItem = Places(count, _ => new Vector3(
+                Rng.Range(-Data.WidthMax / 2, Data.WidthMax / 2),
+                Rng.Range(-ItemData.HeightMax / 2, ItemData.HeightMax / 2),
+                Rng.Range(ItemData.OffsetMinMax.X, ItemData.OffsetMinMax.Y)));
+        }
+
+        return listPosItem;
+    }
 
     public override void ReturnPool(PlayerItemInstance instance)
     {
