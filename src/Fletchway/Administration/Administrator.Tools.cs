@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.UI;
-using Fletchway;
 using Lumora.Component;
 using Lumora.LevelSystem;
 using Lumora.Monetization;

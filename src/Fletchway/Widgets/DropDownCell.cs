@@ -1,6 +1,5 @@
 using Engine.Tweening;
 using Engine.UI;
-using Lumora;
 
 namespace Fletchway;
 

@@ -1,5 +1,3 @@
-using Lumora;
-
 namespace Fletchway;
 
 /// <summary>A panel that shows and hides by switching its container on and off.</summary>

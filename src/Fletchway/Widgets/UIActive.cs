@@ -1,5 +1,3 @@
-using Lumora;
-
 namespace Fletchway;
 
 /// <summary>A piece of the interface with an on look and an off look.</summary>

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Testing;
 
 namespace Engine.Tests;
 

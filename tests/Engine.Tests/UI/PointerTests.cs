@@ -1,4 +1,3 @@
-using Engine.Testing;
 using Engine.UI;
 
 namespace Engine.Tests;

@@ -1,6 +1,6 @@
 using Playtest;
-using static Fletchway.Tests.RunUnderWay;
 using static Fletchway.Tests.Gear;
+using static Fletchway.Tests.RunUnderWay;
 
 namespace Fletchway.Tests;
 

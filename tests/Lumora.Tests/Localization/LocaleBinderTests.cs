@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Rendering;
-using Engine.Testing;
 using Engine.UI;
 using Lumora.Localization;
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Engine.Testing;
 using Lumora.Localization;
 
 namespace Lumora.Tests;

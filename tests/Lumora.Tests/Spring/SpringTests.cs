@@ -1,4 +1,3 @@
-using Engine.Testing;
 using Lumora.Spring;
 
 namespace Lumora.Tests;

@@ -1,5 +1,3 @@
-using Fletchway;
-
 namespace Playtest;
 
 /// <summary>A good player's way from a fresh save through the chapters: some runs each day, and all earnings spent.</summary>

@@ -1,6 +1,5 @@
 using Fletchway;
 using Lumora.Scriptable;
-using Lumora.UI;
 
 namespace Lumora.SceneFlow;
 

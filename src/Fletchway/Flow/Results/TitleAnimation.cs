@@ -1,5 +1,4 @@
 using Engine.Figures;
-using Lumora;
 using Lumora.Skeletal;
 
 namespace Fletchway;

@@ -1,4 +1,3 @@
-using Lumora;
 using Lumora.Monetization;
 
 namespace Fletchway;

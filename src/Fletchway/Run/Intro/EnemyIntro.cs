@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweening;
-using Lumora;
 using Lumora.FrameLoop;
 using Lumora.Sound;
 

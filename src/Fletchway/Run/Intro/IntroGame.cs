@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Rendering;
-using Lumora;
 using Lumora.SceneFlow;
 using Lumora.Scriptable;
 using Lumora.Sound;

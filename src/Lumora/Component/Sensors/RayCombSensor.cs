@@ -1,5 +1,3 @@
-using Engine.Physics;
-
 namespace Lumora.Component;
 
 /// <summary>A comb of parallel rays along a world axis, as wide as twice its radius.</summary>

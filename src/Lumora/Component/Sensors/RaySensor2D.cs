@@ -1,5 +1,3 @@
-using Engine.Physics;
-
 namespace Lumora.Component;
 
 /// <summary>Finds the flat colliders on a comb of lines.</summary>

@@ -1,8 +1,8 @@
 using Lumora.Scriptable;
 using Lumora.Sound;
 using Playtest;
-using static Fletchway.Tests.RunUnderWay;
 using static Fletchway.Tests.Gear;
+using static Fletchway.Tests.RunUnderWay;
 
 namespace Fletchway.Tests;
 

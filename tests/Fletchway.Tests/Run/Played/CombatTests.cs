@@ -1,7 +1,7 @@
 using Lumora.Scriptable;
 using Playtest;
-using static Fletchway.Tests.RunUnderWay;
 using static Fletchway.Tests.Gear;
+using static Fletchway.Tests.RunUnderWay;
 
 namespace Fletchway.Tests;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.UI;
-using Lumora;
 using Lumora.Scriptable;
 
 namespace Fletchway;

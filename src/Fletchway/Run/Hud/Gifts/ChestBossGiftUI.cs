@@ -1,5 +1,4 @@
 using Engine.UI;
-using Lumora;
 using Lumora.Monetization;
 using Lumora.Scriptable;
 using Lumora.Tracking;

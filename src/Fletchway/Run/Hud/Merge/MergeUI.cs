@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Lumora;
 using Lumora.Scriptable;
 
 namespace Fletchway;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Lumora;
 using Lumora.Monetization;
 using Lumora.Scriptable;
 

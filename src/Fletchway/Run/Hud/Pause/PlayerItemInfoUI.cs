@@ -1,5 +1,3 @@
-using Lumora;
-
 namespace Fletchway;
 
 /// <summary>The list of one item's stats.</summary>

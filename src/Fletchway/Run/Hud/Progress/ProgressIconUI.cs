@@ -1,5 +1,4 @@
 using Engine.UI;
-using Lumora;
 
 namespace Fletchway;
 

@@ -1,5 +1,4 @@
 using Engine.UI;
-using Lumora;
 using Lumora.Scriptable;
 
 namespace Fletchway;

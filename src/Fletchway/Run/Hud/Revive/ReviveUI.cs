@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.UI;
-using Lumora;
 using Lumora.Monetization;
 using Lumora.SceneFlow;
 using Lumora.Scriptable;

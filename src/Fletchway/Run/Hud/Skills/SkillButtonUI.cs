@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.UI;
-using Lumora;
 
 namespace Fletchway;
 
