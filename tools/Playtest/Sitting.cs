@@ -54,13 +54,17 @@ internal class Sitting : IDisposable
     public double SecondsPlayed { get; private set; }
 
     /// <summary>Starts the game, or starts it again on the same data folder.</summary>
-    public void Launch(int seed, string? firstScene = "entry", params string[] moreContent) => Runtime.Start(Host, launched = new RuntimeOptions
+    public void Launch(int seed, string? firstScene = "entry", params string[] moreContent)
     {
-        ContentFolders = [RuntimeOptions.FindFolder("content"), .. moreContent],
-        Assemblies = [Assembly.Load("Lumora"), Assembly.Load("Lumora.Foliage"), Assembly.Load("Fletchway")],
-        FirstScene = firstScene,
-        Seed = seed,
-    });
+        launched = new RuntimeOptions
+        {
+            ContentFolders = [RuntimeOptions.FindFolder("content"), .. moreContent],
+            Assemblies = [Assembly.Load("Lumora"), Assembly.Load("Lumora.Foliage"), Assembly.Load("Fletchway")],
+            FirstScene = firstScene,
+            Seed = seed,
+        };
+        Runtime.Start(Host, launched);
+    }
 
     /// <summary>Closes the game, in order unless <paramref name="isKilled"/>, and starts it again.</summary>
     public void Relaunch(bool isKilled = false)
@@ -89,7 +93,8 @@ internal class Sitting : IDisposable
     public void Run(float seconds) => Step((int)float.Round(seconds / FrameLength));
 
     /// <summary>Plays on until the goal holds; <paramref name="isRealWork"/> leaves other threads time for a request or a disk.</summary>
-    public void RunUntil(Func<bool> goal, float patience = 30, bool isRealWork = false, [CallerArgumentExpression(nameof(goal))] string what = "")
+    public void RunUntil(
+        Func<bool> goal, float patience = 30, bool isRealWork = false, [CallerArgumentExpression(nameof(goal))] string what = "")
     {
         for (var waited = 0f; !goal(); waited += FrameLength)
         {

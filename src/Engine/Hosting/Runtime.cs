@@ -31,7 +31,7 @@ public static class Runtime
 
     public static bool IsPaused { get; private set; }
 
-    /// <summary>Reads types and content files in the background, for a later start to find. Faults are left for that start to report.</summary>
+    /// <summary>Reads types and content files in the background, for a later start to find and to report faults in.</summary>
     public static void ReadAhead(RuntimeOptions options) =>
         Task.Run(() => new ContentLibrary(options.ContentFolders, TypeCatalog.Of(options.Assemblies)));
 

@@ -33,6 +33,15 @@ internal static class GrowthBench
         return (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
     }
 
-    private static JsonObject Series(List<long> bytes) =>
-        new(((int[])[1, Settled, Runs / 2, Runs]).Select(run => KeyValuePair.Create($"run{run}", (JsonNode?)double.Round(bytes[run - 1] / 1048576.0, 1))));
+    private static JsonObject Series(List<long> bytes)
+    {
+        const double Megabyte = 1 << 20;
+        JsonObject series = [];
+        foreach (var run in (int[])[1, Settled, Runs / 2, Runs])
+        {
+            series[$"run{run}"] = double.Round(bytes[run - 1] / Megabyte, 1);
+        }
+
+        return series;
+    }
 }

@@ -1,8 +1,9 @@
 using System.CommandLine;
+using static Playtest.UsualOptions;
 
 namespace Playtest;
 
-/// <summary>Measures what the game costs. Only an error fails it: the figures depend on the machine, and are for a person to judge.</summary>
+/// <summary>Measures what the game costs. Only an error fails it: the figures depend on the machine.</summary>
 internal static class BenchVerb
 {
     private const string Help = """
@@ -14,8 +15,9 @@ internal static class BenchVerb
         firstFrameMs: from starting the real program until it has shown the launcher; the median of five, by the wall clock.
         """;
 
-    private static readonly Option<Figures[]> Only = new("--only") { Description = "Measures only these", AllowMultipleArgumentsPerToken = true };
-    private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the measured frames go", HelpName = "DIR" };
+    private static readonly Option<Figures[]> Only =
+        new("--only") { Description = "Measures only these", AllowMultipleArgumentsPerToken = true };
+
     private static readonly Option<string> Game = new("--game")
     {
         Description = "The program whose start is timed; that of ./play unless given",

@@ -34,7 +34,7 @@ public sealed partial class CanvasPainter
         }
     }
 
-    /// <summary>Paints one canvas that stands in the world, in offsets from the camera: far down a road, positions are too coarse.</summary>
+    /// <summary>Paints a canvas of the world, in offsets from the camera: far down a road, positions are too coarse.</summary>
     public void PaintInWorld(Canvas canvas, WorldView camera, float opacity = 1)
     {
         (view, origin) = (camera with { Position = Vector3.Zero }, canvas.Transform.Position);
