@@ -1,7 +1,7 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>One corner of one face of a 2D triangulation.</summary>
-public sealed class HalfEdgeVertex2(MyVector2 position)
+public sealed class HalfEdgeVertex2(MyVector2 position) : SerialHashed
 {
     public MyVector2 position = position;
 
@@ -10,7 +10,7 @@ public sealed class HalfEdgeVertex2(MyVector2 position)
 }
 
 /// <summary>A clockwise triangle of a 2D triangulation.</summary>
-public sealed class HalfEdgeFace2(HalfEdge2 edge)
+public sealed class HalfEdgeFace2(HalfEdge2 edge) : SerialHashed
 {
     public HalfEdge2 edge = edge;
 
@@ -36,7 +36,7 @@ public sealed class HalfEdgeFace2(HalfEdge2 edge)
 }
 
 /// <summary>A directed side of one face of a 2D triangulation.</summary>
-public sealed class HalfEdge2(HalfEdgeVertex2 v)
+public sealed class HalfEdge2(HalfEdgeVertex2 v) : SerialHashed
 {
     /// <summary>The vertex this half-edge points to.</summary>
     public HalfEdgeVertex2 v = v;
