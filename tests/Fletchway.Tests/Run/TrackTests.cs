@@ -70,7 +70,7 @@ public class TrackTests
           extends: Level
           with:
             {world: MeadowWorld, sky: MeadowSky, horizon: "#ffffff", music: MusicMeadow, look: $EnemyLooks.meadow, zombie: FirstZombie,
-             miniBoss: Shaman, coins: 1,
+             miniBoss: Shaman, coins: 1, laterCoins: 1,
              curves: {posStart: [0, 0, {{{FirstStage}}}], stageUnitCount: {defaultValue: {{{StageLength}}}},
                       {{{shape}}} posEnemyUnitOffset: {defaultValue: [10, -24]}, posEnemyNormalMaxMin: [-1.5, 1.5]}}
         """,
