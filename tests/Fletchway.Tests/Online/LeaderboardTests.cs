@@ -40,6 +40,19 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_week_that_ends_while_the_boards_are_open_starts_the_weekly_one_anew()
+    {
+        using TestGame game = OnlineStage.Start();
+        Join(game);
+        game.Tap("Weekly");
+
+        game.Host.Calendar += TimeSpan.FromDays(7);
+        game.Tap("Weekly");
+
+        Assert.Equal(["1 us Robin 0"], game.Rows());
+    }
+
+    [Fact]
     public void A_page_that_is_still_filling_does_not_spill_into_the_next()
     {
         using TestGame game = OnlineStage.Start(host => OnlineStage.AddRivals(host, [.. Enumerable.Range(1, 10).Select(i => $"P{i}#SE")]));

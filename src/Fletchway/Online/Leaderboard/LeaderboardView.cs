@@ -38,7 +38,7 @@ public sealed partial class LeaderboardView : OnlineView
     [Authored] private SceneObject failureNotice = null!;
 
     private readonly LeaderboardData _allTimeData = new();
-    private readonly LeaderboardData _weeklyData = new();
+    private LeaderboardData _weeklyData = new();
     private ELeaderboardTab _currentTab;
     private bool _firstTimeEnterWeekly = true;
     private bool _firstTimeEnterWorld = true;
@@ -152,7 +152,17 @@ public sealed partial class LeaderboardView : OnlineView
 
     private async Task InternalInitWeekly()
     {
-        _weeklyData.myRank = await FindOwnRank(weeklyTableId, submit: _firstTimeEnterWeekly);
+        try
+        {
+            _weeklyData.myRank = await FindOwnRank(weeklyTableId, submit: _firstTimeEnterWeekly);
+        }
+        catch (OnlineException missing) when (missing.Error == OnlineError.NotFound && !_firstTimeEnterWeekly)
+        {
+            // A new week has emptied the board since it was last shown.
+            (_firstTimeEnterWeekly, _weeklyData) = (true, new LeaderboardData());
+            _weeklyData.myRank = await FindOwnRank(weeklyTableId, submit: true);
+        }
+
         if (_firstTimeEnterWeekly)
         {
             await LoadNextDataWeeklyScores();
