@@ -83,6 +83,17 @@ public class TriangulationTests
     });
 
     [Fact]
+    public void A_side_through_another_point_is_made_in_two_pieces_and_holds_the_fill()
+    {
+        // Outside the hull's bottom side but inside the super triangle, so the fill has somewhere to leak to.
+        var data = _Delaunay.ConstrainedBySloan([new(0.5f, 0), new(0.5f, -0.5f), new(0.5f, 0.5f)], Square(0, 0, 1), null, true, new())!;
+
+        Assert.Equal(1, Area(Triangles(data)), 1e-6);
+        Assert.True(ConstrainedDelaunaySloan.IsEdgeInListOfEdges(data.edges, new(0, 0), new(0.5f, 0)));
+        Assert.True(ConstrainedDelaunaySloan.IsEdgeInListOfEdges(data.edges, new(0.5f, 0), new(1, 0)));
+    }
+
+    [Fact]
     public void A_hull_side_with_a_point_just_behind_it_is_still_made() =>
         Assert.Equal(1, Area(Triangles(_Delaunay.ConstrainedBySloan([new(0.5f, 0.0005f)], Square(0, 0, 1), null, true, new()))), 1e-6);
 
