@@ -35,7 +35,8 @@ public sealed class Heap<T>(int maxHeapSize) where T : IHeapItem<T>
         SortDown(item);
     }
 
-    private void SortUp(T item)
+    /// <summary>Moves an item towards the root while it compares greater than its parent.</summary>
+    public void SortUp(T item)
     {
         while (items[(item.HeapIndex - 1) / 2] is var parent && item.CompareTo(parent) > 0)
         {
@@ -43,7 +44,8 @@ public sealed class Heap<T>(int maxHeapSize) where T : IHeapItem<T>
         }
     }
 
-    private void SortDown(T item)
+    /// <summary>Moves an item towards the leaves while it compares less than its greater child.</summary>
+    public void SortDown(T item)
     {
         while (item.HeapIndex * 2 + 1 is var left && left < currentItemCount)
         {
@@ -58,7 +60,8 @@ public sealed class Heap<T>(int maxHeapSize) where T : IHeapItem<T>
         }
     }
 
-    private void Swap(T a, T b)
+    /// <summary>Exchanges two held items' slots.</summary>
+    public void Swap(T a, T b)
     {
         (items[a.HeapIndex], items[b.HeapIndex]) = (b, a);
         (a.HeapIndex, b.HeapIndex) = (b.HeapIndex, a.HeapIndex);

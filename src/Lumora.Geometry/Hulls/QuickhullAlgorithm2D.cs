@@ -60,6 +60,18 @@ public static class QuickhullAlgorithm2D
             .OrderBy(p => MyVector2.SqrDistance(a, p));
     }
 
+    /// <summary>The hull from <paramref name="p1"/> up to, but without, <paramref name="p3"/>, over the points right of that side.</summary>
+    public static List<MyVector2> CreateSubConvexHUll(MyVector2 p1, MyVector2 p3, HashSet<MyVector2> points)
+    {
+        var hull = new List<MyVector2>();
+        CreateSubConvexHUll(p1, p3, points.ToArray(), hull);
+        return hull;
+    }
+
+    /// <summary>Removes from the set every point in the triangle, its border included.</summary>
+    public static void RemovePointsWithinTriangle(Triangle2 t, HashSet<MyVector2> points) =>
+        points.RemoveWhere(p => _Intersections.PointTriangle(t, p, includeBorder: true));
+
     public static void DisplayPoints(HashSet<MyVector2> points) =>
         TestAlgorithmsHelpMethods.DisplayPoints(points.Select(p => p.ToVector3()), 0.01f, Color.White);
 

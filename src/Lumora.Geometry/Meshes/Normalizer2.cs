@@ -3,8 +3,10 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Maps 2D points into the unit square, where the library's tolerances suit them, and maps results back.</summary>
 public sealed class Normalizer2
 {
-    private readonly float dMax;
-    private readonly AABB2 boundingBox;
+    /// <summary>The longest side of the box, by which points are divided.</summary>
+    public readonly float dMax;
+    /// <summary>The box of the points the normalizer was made for.</summary>
+    public readonly AABB2 boundingBox;
 
     public Normalizer2(List<MyVector2> points)
     {

@@ -3,8 +3,10 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Maps 3D points into the unit cube and results back; half-edge data is moved in place, and normals are left alone.</summary>
 public sealed class Normalizer3
 {
-    private readonly float dMax;
-    private readonly AABB3 boundingBox;
+    /// <summary>The longest side of the box, by which points are divided.</summary>
+    public readonly float dMax;
+    /// <summary>The box of the points the normalizer was made for.</summary>
+    public readonly AABB3 boundingBox;
 
     public Normalizer3(List<MyVector3> points)
     {
