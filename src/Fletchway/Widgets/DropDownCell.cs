@@ -26,7 +26,10 @@ public abstract class DropDownCell : ListCell
         }
     }
 
-    protected override void OnCreated() => buttonSelect.OnClick.AddListener(() => clicked?.Invoke());
+    /// <summary>What the row's button does: hands the row to the list's owner.</summary>
+    public void OnButtonSelectPressed() => clicked?.Invoke();
+
+    protected override void OnCreated() => buttonSelect.OnClick.AddListener(OnButtonSelectPressed);
 
     protected void Bind(Action clicked, Func<bool> isChosen, Action? highlighted)
     {

@@ -31,7 +31,7 @@ public sealed partial class SettingView : IListSource
         var language = LocaleSettings.AvailableLanguages[index];
         var row = list.TakeCell(languageElementTemplate);
         row.SceneObject.Name = "Country_" + language.Name;
-        row.Init(language, OnButtonElementClicked, IsElementSelected, GetLocaleTextByIndex, languages.Close);
+        row.Init(language, OnButtonElementClicked, IsElementSelected, GetLocaleTextByIndex, InternalHideSelectLanguage);
         return row;
     }
 
@@ -39,9 +39,14 @@ public sealed partial class SettingView : IListSource
     {
         languages = new DropDown(languagePopup, languageScroller, buttonSelectLanguage.AffectObject, FoldedHeight);
         languageScroller.Source = this;
-        buttonSelectLanguage.OnClick.AddListener(languages.Toggle);
+        buttonSelectLanguage.OnClick.AddListener(OnButtonSelectLanguagePressed);
         ShowSelected(Locale.CurrentLanguage);
     }
+
+    /// <summary>Opens the list of languages, or closes it when it is open or on its way there.</summary>
+    public void OnButtonSelectLanguagePressed() => languages.Toggle();
+
+    private void InternalHideSelectLanguage() => languages.Close();
 
     private LocaleText GetLocaleTextByIndex(int index) => langLocales[index];
 
