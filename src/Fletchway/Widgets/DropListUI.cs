@@ -24,8 +24,10 @@ public sealed class DropListUI : GameComponent
     [Authored] private float space = 100;
     [Authored] private EDropDirectionType type;
 
-    // From the nearest item, which is the last child, to the farthest.
-    private readonly List<Item> items = [];
+    // Parallel, from the nearest item, which is the last child, to the farthest.
+    private readonly List<UIRect> listRect = [];
+    private readonly List<Vector3> listPosMove = [];
+    private readonly List<Vector3> listPosDefault = [];
     private readonly List<Tween> listTween = [];
     private DelayHandle? delayTime;
     private bool isShowed;
@@ -40,7 +42,7 @@ public sealed class DropListUI : GameComponent
 
     protected override void OnEnabled()
     {
-        if (items.Count == 0)
+        if (listRect.Count == 0)
         {
             FindItems();
         }
@@ -48,7 +50,10 @@ public sealed class DropListUI : GameComponent
         listTween.Clear();
         isShowed = isAction = false;
         bg.SizeDelta = bg.SizeDelta with { Y = 0 };
-        items.ForEach(item => item.Rect.AnchoredPosition = item.Closed.AsVector2());
+        for (var i = 0; i < listRect.Count; i++)
+        {
+            listRect[i].AnchoredPosition = listPosDefault[i].AsVector2();
+        }
     }
 
     protected override void OnDisabled()
@@ -60,7 +65,7 @@ public sealed class DropListUI : GameComponent
     /// <summary>Opens or folds the list, unless it is still moving.</summary>
     public void Select()
     {
-        if (isAction || items.Count == 0)
+        if (isAction || listRect.Count == 0)
         {
             return;
         }
@@ -68,22 +73,27 @@ public sealed class DropListUI : GameComponent
         isShowed = !isShowed;
         isAction = true;
         var (duration, ease) = isShowed ? (timeShow, easeShow) : (timeHide, easeHide);
-        foreach (var item in items)
+        var targets = isShowed ? listPosMove : listPosDefault;
+        for (var i = 0; i < listRect.Count; i++)
         {
-            listTween.Add(Tween.LocalPosition(item.Rect, isShowed ? item.Open : item.Closed, duration, ease));
+            listTween.Add(Tween.LocalPosition(listRect[i], targets[i], duration, ease));
         }
 
-        var height = isShowed ? offsetEnd + float.Abs(items[^1].Open.Y) : 0;
+        var height = isShowed ? offsetEnd + float.Abs(listPosMove[^1].Y) : 0;
         listTween.Add(Tween.Size(bg, bg.SizeDelta with { Y = height }, duration, ease));
         delayTime = App.Delay(duration, ComeToRest);
     }
 
     private void FindItems()
     {
+        listPosDefault.Clear();
+        listPosMove.Clear();
         for (var i = 0; i < content.ChildCount; i++)
         {
             var rect = (UIRect)content.GetChild(content.ChildCount - 1 - i);
-            items.Add(new Item(rect, new Vector3(rect.AnchoredPosition, 0), Direction * (offsetStat + (space * i))));
+            listRect.Add(rect);
+            listPosDefault.Add(new Vector3(rect.AnchoredPosition, 0));
+            listPosMove.Add(Direction * (offsetStat + (space * i)));
         }
     }
 
@@ -92,6 +102,4 @@ public sealed class DropListUI : GameComponent
         listTween.Clear();
         isAction = false;
     }
-
-    private readonly record struct Item(UIRect Rect, Vector3 Closed, Vector3 Open);
 }

@@ -28,7 +28,7 @@ public sealed class AudioManagerTests : IDisposable
             Cat: {position: [9, 0, 0], SphereCollider: {}}
             Hero: {tag: Player, position: [-9, 0, 0], SphereCollider: {}}
             Lamp:
-              EventListenerAudio: {eventResponses: {scriptableEvent: PlaySfx, response: {target: ./Light, call: SetActive, arg: true}}}
+              EventListenerAudio: {eventResponses: {audioEvent: PlaySfx, response: {target: ./Light, call: SetActive, arg: true}}}
               EventListenerAudioHandle:
                 eventResponses: {scriptableEvent: StopSfx, response: {target: ./Light, call: SetActive, arg: false}}
               children: {Light: {active: false}}

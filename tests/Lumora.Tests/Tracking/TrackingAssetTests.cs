@@ -23,4 +23,22 @@ public sealed class TrackingAssetTests
         Assert.Equal(isPhone ? ["tap_play {}", """bought {"what":"hat","price":"5"}"""] : [], Device.Events(Analytics.File).TakeLast(2));
         Assert.Equal(isPhone ? ["""event {"id":"tap_play"}"""] : [], Device.Events(Attribution.File).Skip(1));
     }
+
+    [Fact]
+    public void A_full_event_file_is_set_aside_and_the_newest_events_go_on_in_a_new_one()
+    {
+        using TestGame game = Device.Start();
+        var padding = new string('x', 1000);
+        for (int i = 0; i < 600; i++)
+        {
+            Analytics.LogEvent("level_1_start", ("n", i), ("padding", padding));
+        }
+
+        var (kept, setAside) = (new FileInfo(Analytics.File), new FileInfo(Analytics.File + ".old"));
+        Assert.True(setAside.Exists && setAside.Length <= 512 * 1024 && kept.Length < setAside.Length, "the file grew without bound");
+        string[] newest = Device.Events(Analytics.File);
+        Assert.StartsWith("""level_1_start {"n":599,""", newest[^1], StringComparison.Ordinal);
+        string[] all = [.. Device.Events(Analytics.File + ".old"), .. newest];
+        Assert.Equal(600, all.Count(line => line.StartsWith("level_1_start", StringComparison.Ordinal)));
+    }
 }

@@ -51,15 +51,18 @@ public class LifecycleOrderTests() : NavigationRig("""
         Assert.False(Pages.Pages["A"].SceneObject.IsSwitchedOn);
         var replaced = Pages.Pages["B"];
         TakeJournal();
+        Pages.AddCallbackReceiver(
+            (_, _) => Note("BeforePush"), (_, _) => Note("AfterPush"), (_, _) => Note("BeforePop"), (_, _) => Note("AfterPop"));
 
         Finish(OpenPage("C", animate: true));
-        Assert.Equal("C.Initialize B.WillPushExit C.WillPushEnter B.DidPushExit C.DidPushEnter B.Cleanup", TakeJournal());
+        Assert.Equal(
+            "C.Initialize BeforePush B.WillPushExit C.WillPushEnter B.DidPushExit C.DidPushEnter AfterPush B.Cleanup", TakeJournal());
         Assert.Equal(["A", "C"], Pages.OrderedPagesIds);
         Assert.True(replaced.IsDestroyed);
 
         // No pop animation is set up, so this is a jump.
         Assert.True(Pages.Pop(playAnimation: true).IsTerminated);
-        Assert.Equal("C.WillPopExit A.WillPopEnter C.DidPopExit A.DidPopEnter C.Cleanup", TakeJournal());
+        Assert.Equal("BeforePop C.WillPopExit A.WillPopEnter C.DidPopExit A.DidPopEnter AfterPop C.Cleanup", TakeJournal());
         Assert.True(Pages.Pages["A"].SceneObject.IsSwitchedOn);
         Assert.Equal(1, AlphaOf(Pages.Pages["A"]));
     }
