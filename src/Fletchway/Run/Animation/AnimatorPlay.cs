@@ -9,6 +9,7 @@ public class AnimatorPlay : GameComponent, IObject, IClipListener
 
     private const float ReplayFade = 0.15f;
 
+    private readonly List<string> listEventRegister = [];
     private readonly Dictionary<string, Action> dicRegister = [];
 
     /// <summary>The length of a cross-fade, in seconds.</summary>
@@ -27,17 +28,33 @@ public class AnimatorPlay : GameComponent, IObject, IClipListener
 
     public virtual void Clear()
     {
+        listEventRegister.Clear();
         dicRegister.Clear();
         App.CancelDelay(delayHandleComplete);
     }
 
-    public void RegisterEvent(string eventName, Action action) =>
+    public void RegisterEvent(string eventName, Action action)
+    {
+        listEventRegister.Add(eventName);
         dicRegister[eventName] = dicRegister.GetValueOrDefault(eventName) + action;
+    }
 
     /// <summary>Drops every action that is registered under the name.</summary>
-    public void UnRegisterEvent(string eventName, Action action) => dicRegister.Remove(eventName);
+    public void UnRegisterEvent(string eventName, Action action)
+    {
+        if (listEventRegister.Remove(eventName))
+        {
+            dicRegister.Remove(eventName);
+        }
+    }
 
-    public void EventFunction(string eventName) => dicRegister.GetValueOrDefault(eventName)?.Invoke();
+    public void EventFunction(string eventName)
+    {
+        if (listEventRegister.Contains(eventName) && dicRegister.TryGetValue(eventName, out var action))
+        {
+            action();
+        }
+    }
 
     void IClipListener.OnClipEvent(string eventName) => EventFunction(eventName);
 

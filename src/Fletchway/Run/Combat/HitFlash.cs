@@ -23,7 +23,7 @@ internal sealed class HitFlash(SceneComponent owner, List<MeshRenderer> meshes, 
         }
     }
 
-    public void Blink(float time, int count)
+    public void FlashByCount(float time, int count)
     {
         Cancel();
         (blinkTime, blinksLeft) = (time / count, count);

@@ -29,7 +29,9 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
     [Authored] private List<MeshRenderer> listMeshRenderer = [];
     [Authored] private Material matFlash = null!;
 
-    private float nextFlashTime;
+    private bool isTakingDame;
+    private DelayHandle? takeDameDelay;
+    private Action? endTakingDame;
     private bool isCulled;
 
     [Authored] public DameTaken DameTaken { get; private set; } = null!;
@@ -55,7 +57,8 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
 
     public virtual void Initialize()
     {
-        (IsDie, isCulled, target, nextFlashTime) = (false, false, null, 0);
+        (IsDie, isCulled, target, isTakingDame) = (false, false, null, false);
+        App.CancelDelay(takeDameDelay);
         textUI.Show();
         DameTaken.Initialize();
         DameTaken.ActionTakeDame += OnTakeDame;
@@ -133,10 +136,11 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
     /// <summary>Flashes, unless it has only just done so.</summary>
     public virtual void TakeDame()
     {
-        if (Time.Now >= nextFlashTime)
+        if (!isTakingDame)
         {
-            nextFlashTime = Time.Now + delayTakeDameTime + flashTime;
-            HitFlash.Blink(flashTime, flashCount);
+            isTakingDame = true;
+            takeDameDelay = App.Delay(this, delayTakeDameTime + flashTime, endTakingDame ??= EndTakingDame);
+            HitFlash.FlashByCount(flashTime, flashCount);
         }
     }
 
@@ -184,6 +188,8 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
         (collisionCheck, DameTaken, textUI, explosion) = (body.collisionCheck, body.DameTaken, body.textUI, body.explosion);
         (statUpdateHpUI, takeDameCritUI, hurtAudio, matFlash) = (body.statUpdateHpUI, body.takeDameCritUI, body.hurtAudio, body.matFlash);
     }
+
+    private void EndTakingDame() => isTakingDame = false;
 
     private void ShowDameNumber(float dame, bool isCrit)
     {

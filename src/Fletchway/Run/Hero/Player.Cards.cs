@@ -17,6 +17,7 @@ public partial class Player
     [Authored] private Shied shied = null!;
     [Authored] private SceneObject fxRage = null!;
 
+    private int ratioCardBounty;
     private float rateCoinCardBounty;
     private float rateCoinCardDoubleEnemy;
     private DelayHandle? delayDeathTouchTime;
@@ -31,7 +32,8 @@ public partial class Player
             doubleEnemyCount.Value += DoubleEnemyCardStages;
         }
 
-        rateCoinCardBounty = Common.GetRandomByRate((int)cardBounty.EquippedValue, 100) ? 2 : 1;
+        ratioCardBounty = (int)cardBounty.EquippedValue;
+        rateCoinCardBounty = Common.GetRandomByRate(ratioCardBounty, 100) ? 2 : 1;
         if (cardEnergyShield.IsEquiment)
         {
             shied.Initialize((int)cardEnergyShield.Value, count: 1);

@@ -153,7 +153,7 @@ public partial class Player
         Health.AddTemp(-dame);
         if (!IsDie)
         {
-            HitFlash.Blink(flashTime, flashCount);
+            HitFlash.FlashByCount(flashTime, flashCount);
         }
     }
 

@@ -12,17 +12,22 @@ public class PlayerUpSpeedRuntime : DataAsset
     [Authored] private FloatVariable levelPlayerUpSpeedCount = null!;
     [Authored] private CardSkillData cardSlowDown = null!;
 
-    private float? rate;
+    private float rate = 1;
+    private bool isChecking;
 
     public float Value { get; private set; }
 
     /// <summary>Has the damping card read again at the next step.</summary>
-    public void BeginRun() => rate = null;
+    public void BeginRun() => isChecking = false;
 
     public void OnChangePlayerMovingRoute(float movingRoute)
     {
-        rate ??= 1 - (cardSlowDown.EquippedValue / 100);
-        Value = movingRoute / levelPlayerUpSpeedRange.Value * levelPlayerUpSpeedCount.Value * rate.Value;
+        if (!isChecking)
+        {
+            (rate, isChecking) = (1 - (cardSlowDown.EquippedValue / 100), true);
+        }
+
+        Value = movingRoute / levelPlayerUpSpeedRange.Value * levelPlayerUpSpeedCount.Value * rate;
         ActionOnChangeValue?.Invoke(Value);
     }
 
@@ -31,6 +36,6 @@ public class PlayerUpSpeedRuntime : DataAsset
     protected override void OnDisabled()
     {
         levelPlayerMovingRoute.OnValueChanged -= OnChangePlayerMovingRoute;
-        (Value, rate) = (0, null);
+        (Value, isChecking) = (0, false);
     }
 }

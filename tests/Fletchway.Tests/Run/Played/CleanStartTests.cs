@@ -12,6 +12,7 @@ public class CleanStartTests
     [InlineData("replay")]
     [InlineData("home")]
     [InlineData("loss")]
+    [InlineData("win")]
     public void The_next_run_starts_as_clean_as_the_first(string way)
     {
         using var run = new RunUnderWay(["CardDeathTouch", "CardSuper", "CardRapidFire", "CardStrength"], inMenu: GiveMomentumForGood);
@@ -46,10 +47,12 @@ public class CleanStartTests
     private static void StartAgain(RunUnderWay run, string way)
     {
         var level = RunPlayer.Level;
-        if (way == "loss")
+        if (way is "loss" or "win")
         {
-            Raise("NotRevive");
-            run.Game.RunUntil(() => Eyes.See("LosePopup"));
+            // A win clears the hero once as he wins, and again as the level ends.
+            Action end = way == "win" ? Hero.Win : () => Raise("NotRevive");
+            end();
+            run.Game.RunUntil(() => Eyes.See(way == "win" ? "WinPopup" : "LosePopup"));
             run.Game.LeaveResult();
         }
         else

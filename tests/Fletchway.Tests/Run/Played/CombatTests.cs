@@ -1,3 +1,5 @@
+using Engine.Rendering;
+using Engine.Testing;
 using Lumora.Scriptable;
 using Playtest;
 using static Fletchway.Tests.Gear;
@@ -145,6 +147,43 @@ public class CombatTests
         Set("StatHealth", -40);
 
         Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void A_hit_flashes_a_zombie_once_in_a_spell_and_the_hero_blinks_three_times()
+    {
+        using var run = new RunUnderWay();
+        Set("StatArrows", 0);
+        Set("StatSwords", 0);
+        var zombie = Confront(1e5f);
+        var flashes = Blinks(run, zombie, () => zombie.TakeDame(), seconds: 0.55f, hitEvery: 0.05f);
+        Assert.Equal(3, flashes);
+
+        Set("StatHealth", 1e4f);
+        Assert.Equal(3, Blinks(run, Hero, () => Hurt("Shots", 1), seconds: 0.5f, hitEvery: 1));
+    }
+
+    // Counts the frames at which the figure starts to wear something other than its own materials.
+    private static int Blinks(RunUnderWay run, SceneComponent figure, Action hit, float seconds, float hitEvery)
+    {
+        var meshes = figure.GetComponentsBelow<MeshRenderer>();
+        var own = meshes.Select(mesh => mesh.Material).ToArray();
+        var (blinks, wasFlashing, sinceHit) = (0, false, hitEvery);
+        for (var t = 0f; t < seconds; t += TestGame.FrameSeconds)
+        {
+            if ((sinceHit += TestGame.FrameSeconds) >= hitEvery)
+            {
+                sinceHit = 0;
+                hit();
+            }
+
+            var isFlashing = meshes.Where((mesh, i) => mesh.Material != own[i]).Any();
+            blinks += isFlashing && !wasFlashing ? 1 : 0;
+            wasFlashing = isFlashing;
+            run.Game.Step();
+        }
+
+        return blinks;
     }
 
     [Fact]

@@ -26,6 +26,8 @@ public class RateSource : DataAsset
 {
     [Authored] private ResetType resetOn;
 
+    private readonly List<Rate> listRateUp = [];
+
     [Authored] public List<Rate> ListRate { get; private set; } = [];
 
     public int GetRandom() => Common.GetRandomByRate(ListRate, static rate => rate.Value);
@@ -33,11 +35,17 @@ public class RateSource : DataAsset
     /// <summary>Gives each favoured entry <paramref name="count"/> more, in place of any earlier shift.</summary>
     public void UpdateRate(int count)
     {
-        var favoured = ListRate.Count(rate => rate.IsUp);
+        if (listRateUp.Count == 0)
+        {
+            listRateUp.AddRange(ListRate.Where(rate => rate.IsUp));
+        }
+
+        var favoured = listRateUp.Count;
         if (favoured > 0 && favoured < ListRate.Count)
         {
             Reset();
-            ListRate.ForEach(rate => rate.AddTemp(rate.IsUp ? count : -(count * favoured / (ListRate.Count - favoured))));
+            var others = -(count * favoured / (ListRate.Count - favoured));
+            ListRate.ForEach(rate => rate.AddTemp(listRateUp.Contains(rate) ? count : others));
         }
     }
 

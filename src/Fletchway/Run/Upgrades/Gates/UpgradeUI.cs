@@ -16,10 +16,13 @@ public class UpgradeUI : GameComponent
     /// <summary>Shows the stat's picture, where the stat has one.</summary>
     [Authored] private Image? icon;
 
+    /// <summary>This door's own health amount: the health upgrade's asset is shared, and holds only the amount drawn last.</summary>
+    private float hpValue = 10;
+
     public UpgradeUIData Data { get; private set; } = null!;
 
-    /// <summary>The amount on offer here. A health upgrade's asset is shared, and holds only the amount drawn last.</summary>
-    public float Amount { get; private set; } = 10;
+    /// <summary>The amount on offer here.</summary>
+    public float Amount => Data.UpgradeData is UpgradePlayerHealthCountData ? hpValue : Data.UpgradeData.Value;
 
     public string Desc => Data.Desc;
 
@@ -28,7 +31,11 @@ public class UpgradeUI : GameComponent
     public virtual void Initialize(float pos)
     {
         Data = GetData();
-        Amount = (Data.UpgradeData as UpgradePlayerHealthCountData)?.UpdateValue(pos) ?? Data.UpgradeData.Value;
+        if (Data.UpgradeData is UpgradePlayerHealthCountData health)
+        {
+            hpValue = health.UpdateValue(pos);
+        }
+
         textUI.UpdateText(DescStat);
         icon?.Sprite = Data.PlayerStatData.Icon;
         collision.ActionTriggerEnter += OnTouched;
@@ -55,7 +62,7 @@ public class UpgradeUI : GameComponent
 
     protected virtual void Collect()
     {
-        (Data.UpgradeData as UpgradePlayerHealthCountData)?.SetValue(Amount);
+        (Data.UpgradeData as UpgradePlayerHealthCountData)?.SetValue(hpValue);
         Data.Collect();
         ActionCollect?.Invoke();
         Destroy();

@@ -13,12 +13,13 @@ public class StatData : DataAsset, IData
     [Authored] private FloatVariable? fUpgradeValue;
     [Authored] private Phrase desc = "";
 
+    private float tempValue;
     private float tempPlusValue;
     private float tempRateValue = 1;
     private float tempCardValue;
 
     /// <summary>What this run's upgrades, damage and healing have added.</summary>
-    public float Temp { get; private set; }
+    public float Temp => tempValue;
 
     public float ValueBase => fValue.Value;
 
@@ -44,7 +45,7 @@ public class StatData : DataAsset, IData
 
     public void ChangeTemp(float value)
     {
-        Temp = value;
+        tempValue = value;
         ChangeValue();
     }
 
@@ -63,7 +64,7 @@ public class StatData : DataAsset, IData
     public void ResetCardValue() => ChangeCardValue(0);
 
     /// <summary>Drops the parts of the run, without telling anyone.</summary>
-    public void Reset() => (Temp, tempPlusValue, tempRateValue) = (0, 0, 1);
+    public void Reset() => (tempValue, tempPlusValue, tempRateValue) = (0, 0, 1);
 
     private void ChangeOrigin(float value)
     {
