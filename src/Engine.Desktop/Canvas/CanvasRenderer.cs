@@ -10,6 +10,14 @@ internal sealed class CanvasRenderer
     /// <summary>Signs fade out over this last share of the distance that the fog lets one see.</summary>
     private const float FadeShare = 0.3f;
 
+    /// <summary>
+    /// Signs fade out as they come nearer than this, in world units, and are gone at <see cref="NearestShown"/>: one that the
+    /// player has passed would otherwise sweep across the screen, huge and cut off, on its way past the camera.
+    /// </summary>
+    private const float NearFadeStart = 7f;
+
+    private const float NearestShown = 4f;
+
     private readonly CanvasBatch batch;
     private readonly CanvasPainter painter;
     private readonly List<(Canvas Canvas, float Depth)> inView = [];
@@ -50,7 +58,8 @@ internal sealed class CanvasRenderer
         {
             var canvas = Canvas.WorldCanvases[i];
             var depth = view.DepthOf(canvas.Transform.Position);
-            if (depth > camera.NearClip && depth < reach && !camera.HiddenLayers.Contains(canvas.SceneObject.Layer))
+            var isInRange = depth > float.Max(camera.NearClip, NearestShown) && depth < reach;
+            if (isInRange && !camera.HiddenLayers.Contains(canvas.SceneObject.Layer))
             {
                 inView.Add((canvas, depth));
             }
@@ -66,7 +75,9 @@ internal sealed class CanvasRenderer
         {
             if (canvas.AlwaysOnTop == onTop)
             {
-                painter.PaintInWorld(canvas, view, float.Min((1 - depth / reach) / FadeShare, 1));
+                var far = (1 - depth / reach) / FadeShare;
+                var near = (depth - NearestShown) / (NearFadeStart - NearestShown);
+                painter.PaintInWorld(canvas, view, float.Min(float.Min(far, near), 1));
             }
         }
 

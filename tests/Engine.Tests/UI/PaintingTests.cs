@@ -71,6 +71,24 @@ public class PaintingTests
         Assert.Equal([(60, 60), (30, 30)], surface.PictureSizes);
     }
 
+    [Fact]
+    public void A_picture_in_the_world_that_nears_the_camera_is_rasterised_at_a_bounded_size()
+    {
+        using var game = Screen.Of(
+            "Sign: {Canvas: {space: world}, children: {Icon: {UIRect: {size: 1}, Image: {}}}}");
+        game.Find<Image>("Sign/Icon").Sprite = Sprite.FromSvg("<svg viewBox='0 0 60 60'/>");
+        var canvas = game.Find<Canvas>("Sign");
+
+        var surface = new RecordingSurface();
+        foreach (var pixelsPerUnit in (float[])[40, 300, 5000, 50000])
+        {
+            new CanvasPainter(surface).PaintInWorld(canvas, new WorldView(Vector3.Zero, Quaternion.Identity, pixelsPerUnit, false));
+        }
+
+        // Drawn larger than this, it sweeps past the camera, and a sharper picture would only crowd the others out of the atlas.
+        Assert.Equal([(60, 60), (480, 480), (512, 512)], surface.PictureSizes);
+    }
+
     private static (float Area, Vector2 Centre) Measure(List<CanvasVertex[]> polygons)
     {
         var triangles = polygons

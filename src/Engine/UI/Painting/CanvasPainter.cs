@@ -6,6 +6,12 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
     private const int CornerSteps = 5;
     private const float SmallText = 30;
 
+    /// <summary>
+    /// The longest side, in atlas pixels, of a picture whose size on the screen never rests. Such a picture sweeps through the
+    /// powers of two as it nears the camera, and past this a few of them would fill the atlas while it flies by, softened anyway.
+    /// </summary>
+    private const float MostPixelsInMotion = 512;
+
     private readonly ClipStack clips = new();
 
     private Graphic graphic = null!;
@@ -33,7 +39,7 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
         if (sprite is not null)
         {
             var stretch = float.Max(Vector2.Distance(a, b) / sprite.Size.X, Vector2.Distance(a, d) / sprite.Size.Y);
-            region = Rasterise(sprite, new Vector2(RasterScale.Stepped(stretch * pixelsPerUnit)));
+            region = Rasterise(sprite, InMotion(sprite, new Vector2(RasterScale.Stepped(stretch * pixelsPerUnit))));
         }
 
         Tint(tint, tint, default);
@@ -55,7 +61,7 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
         }
         else
         {
-            var region = Rasterise(sprite, ChooseScale(area.Size / sprite.Size));
+            var region = Rasterise(sprite, InMotion(sprite, ChooseScale(area.Size / sprite.Size)));
             var corner = Snap(area.Min);
             Add(corner, corner + SnapSize(area.Size), region);
         }
@@ -163,6 +169,12 @@ public sealed partial class CanvasPainter(CanvasSurface surface)
                 Add(new(edges[column].X, edges[row].Y), new(edges[column + 1].X, edges[row + 1].Y), new AtlasRegion(corner, size));
             }
         }
+    }
+
+    private Vector2 InMotion(Sprite sprite, Vector2 scale)
+    {
+        var longest = float.Max(sprite.Size.X * scale.X, sprite.Size.Y * scale.Y);
+        return view is null || longest <= MostPixelsInMotion ? scale : scale * (MostPixelsInMotion / longest);
     }
 
     private AtlasRegion Rasterise(Sprite sprite, Vector2 scale)
