@@ -59,13 +59,17 @@ public sealed class Advertising : GameComponent
             yield return Wait.Seconds(delay);
         }
 
+        // One wait for every round, as the loop runs for the whole process.
+        var nextRound = 0f;
+        var interval = Wait.Until(() => Time.Now >= nextRound);
         while (true)
         {
             AutoLoadInterstitialAd();
             AutoLoadRewardedAd();
             AutoLoadRewardedInterstitialAd();
             AutoLoadAppOpenAd();
-            yield return Wait.Seconds(adSettings.AdCheckingInterval);
+            nextRound = Time.Now + adSettings.AdCheckingInterval;
+            yield return interval;
         }
     }
 

@@ -137,6 +137,19 @@ public class HomeScreenTests
 
     private static BoolVariable Flag(string address) => Assets.Load<BoolVariable>(address);
 
+    [Fact]
+    public void An_idle_menu_allocates_nothing_on_any_tab()
+    {
+        using var game = InMenu(chaptersWon: 2);
+        foreach (var tab in (string[])["Talents", "Cards", "Shop", "Chapters"])
+        {
+            game.Hand.Tap($"TabBar/{tab}");
+
+            // Long enough for the once-a-second checks and a round of the ad loader.
+            Assert.Equal(0, TestGame.Allocated(() => game.Step(600)));
+        }
+    }
+
     private static PlayedGame InMenu(int chaptersWon = 0, Action? arrange = null)
     {
         var game = new PlayedGame(() =>

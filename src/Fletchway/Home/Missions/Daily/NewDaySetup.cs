@@ -16,6 +16,12 @@ public class NewDaySetup : GameComponent
 
     private Routine? poll;
 
+    /// <summary>
+    /// The moment after which a reset is due, kept between checks: reading the saved time decodes text, and the menu polls it
+    /// every second. Forgotten at each reset and restore.
+    /// </summary>
+    private DateTime? resetDue;
+
     /// <summary>The local time of the last reset.</summary>
     public static DateTime TimeLateUpdate
     {
@@ -33,6 +39,7 @@ public class NewDaySetup : GameComponent
 
     public void NewDay()
     {
+        resetDue = null;
         TimeLateUpdate = Runtime.Host.Now;
         listResetOnNewDay.ForEach(flag => flag.Value = true);
         dailyMissionSource.Reset();
@@ -41,12 +48,19 @@ public class NewDaySetup : GameComponent
     protected override void OnFirstFrame()
     {
         CheckNewDay();
+        Data.Restored += ForgetResetDue;
         poll = isUpdateTime ? StartRoutine(Poll()) : null;
     }
 
     protected override void OnQuitting() => isFirstStart.Value = true;
 
-    protected override void OnDestroyed() => StopRoutine(poll);
+    protected override void OnDestroyed()
+    {
+        Data.Restored -= ForgetResetDue;
+        StopRoutine(poll);
+    }
+
+    private void ForgetResetDue() => resetDue = null;
 
     private IEnumerator Poll()
     {
@@ -54,7 +68,12 @@ public class NewDaySetup : GameComponent
         var interval = Wait.Until(() => Time.Now >= nextCheck);
         while (true)
         {
-            CheckNewDay();
+            resetDue ??= TimeLateUpdate.Date + TimeSpan.FromDays(1);
+            if (Runtime.Host.Now > resetDue)
+            {
+                CheckNewDay();
+            }
+
             nextCheck = Time.Now + timeUpdateSecond;
             yield return interval;
         }
