@@ -14,6 +14,7 @@ public sealed class WorldPictureTests : IDisposable
         Light: {type: Material, unlit: true, blending: additive}
         Checked: {type: Material, unlit: true, mainTexture: {pixels: "#00ff00"}}
         Wall: {type: Template, params: {color: "#ff0000"}, MeshRenderer: {material: Flat}, Model: [{box: [2, 2, 0.01], color: $color}]}
+        Picture: {type: Template, scale: 0.01, UIRect: {size: 200}, Canvas: {space: world}, Image: {color: "#00ff00"}}
         Night: {type: SkyMaterial, zenith: "#000000", horizon: "#000000"}
         test:
           type: Scene
@@ -89,6 +90,22 @@ public sealed class WorldPictureTests : IDisposable
         Assert.True(ColorAt(new Vector3(0, 0, 10)).Z > 0);
         Assert.Equal(2, window.Renderer.DrawCalls);
         Assert.Equal(0, TestGame.Allocated(window.DrawFrame));
+    }
+
+    [LinuxFact]
+    public void A_picture_in_the_world_stands_where_it_is_put_behind_what_is_nearer_unless_it_is_on_top()
+    {
+        using var game = Show("""
+            Sign: {extends: Picture, position: [2, 3, 10]}
+            Hidden: {extends: Picture, position: [-2, 3, 12]}
+            Cover: {extends: Wall, position: [-2, 3, 10]}
+            Marker: {extends: Picture, position: [2, -3, 12], Canvas: {alwaysOnTop: true}, Image: {color: "#0000ff"}}
+            Screen: {extends: Wall, position: [2, -3, 10]}
+            """);
+
+        AssertColor(new(0, 255, 0), at: new(2, 3, 10));
+        AssertColor(new(255, 0, 0), at: new(-2, 3, 10));
+        AssertColor(new(0, 0, 255), at: new(2, -3, 10));
     }
 
     private static TestGame Show(string objects) => new(

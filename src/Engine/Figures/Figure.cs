@@ -61,7 +61,8 @@ public abstract class Figure : Graphic
     public Attachment? ShownIn(string slot)
     {
         EnsureSetUp();
-        return shown[Array.FindIndex(data.Slots, candidate => candidate.Name == slot)];
+        var index = Array.FindIndex(data.Slots, candidate => candidate.Name == slot);
+        return index >= 0 ? shown[index] : throw new ArgumentException($"The figure '{data.Name}' has no slot '{slot}'.", nameof(slot));
     }
 
     /// <summary>Stops every track, which leaves the setup pose.</summary>

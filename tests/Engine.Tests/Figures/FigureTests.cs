@@ -28,6 +28,7 @@ public sealed class FigureTests
 
         figure.Skin = figure.Combine("bare", "nobody");
         Assert.Equal(("face", null), (figure.ShownIn("Head")?.Name, figure.ShownIn("Hat")?.Name));
+        Assert.Contains("no slot 'Tail'", Assert.Throws<ArgumentException>(() => figure.ShownIn("Tail")).Message);
     }
 
     [Fact]

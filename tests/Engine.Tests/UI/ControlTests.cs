@@ -59,8 +59,8 @@ public class ControlTests
         using var game = Screen.Of(Field);
         var field = game.Find<InputField>("Name");
 
-        field.Masked = masked;
         field.Text = "<color=#f00>x";
+        field.Masked = masked;
 
         Assert.Equal((shown, shown.Length), (game.Find<Label>("Name").Text, RecordingSurface.Paint().Count));
     }

@@ -35,6 +35,17 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_shadow_lies_below_the_outline_and_both_behind_the_letters()
+    {
+        using var game = Screen.Of("Note: {Label: {text: a, size: 50, color: \"#f00\", outline: 0.1, shadow: 0.1, outlineColor: \"#00f\"}}");
+
+        var drawn = RecordingSurface.Paint().Select(quad => (quad[0].Color, MathF.Round(quad[0].Position.Y))).ToList();
+
+        Assert.Equal([0xffff0000u, 0xffff0000u, 0xff0000ffu], drawn.Select(quad => quad.Color));
+        Assert.Equal((5, 0), (drawn[1].Item2 - drawn[0].Item2, drawn[2].Item2 - drawn[1].Item2));
+    }
+
+    [Fact]
     public void A_number_can_change_every_frame_without_allocating()
     {
         using var game = Screen.Of("Score: {UIRect: {size: [600, 80]}, Row: {}, children: {Amount: {Label: {}}}}");

@@ -89,6 +89,38 @@ public class PaintingTests
         Assert.Equal([(60, 60), (480, 480), (512, 512)], surface.PictureSizes);
     }
 
+    [Theory]
+    [InlineData("none", 0xff0000ffu, 0u)]
+    [InlineData("grayscale", 0xff0000ffu, 0xffu)]
+    [InlineData("multiply", 0xff000080u, 0u)]
+    [InlineData("fill", 0xff000080u, 0xff00u)]
+    public void A_tone_recolours_the_pictures_below_it_and_leaves_the_text(string mode, uint pictureColor, uint pictureEffects)
+    {
+        using var game = Screen.Of($$"""
+            Card:
+              ToneEffect: {color: "#80ff80", mode: {{mode}} }
+              children:
+                Icon: {Image: {color: "#f00"} }
+                Price: {Label: {text: "7", color: "#f00"} }
+            """);
+
+        var painted = RecordingSurface.Paint().Select(polygon => (polygon[0].Color, polygon[0].Effects));
+
+        Assert.Equal([(pictureColor, pictureEffects), (0xff0000ffu, 0u)], painted);
+    }
+
+    [Fact]
+    public void An_image_takes_its_sprites_native_size()
+    {
+        using var game = Screen.Of("Icon: {UIRect: {size: 10}, Image: {}}");
+        var image = game.Find<Image>("Icon");
+        image.Sprite = Sprite.FromSvg("<svg viewBox='0 0 64 48'/>");
+
+        image.SizeToSprite();
+
+        Assert.Equal(new Vector2(64, 48), image.Rect.Size);
+    }
+
     private static (float Area, Vector2 Centre) Measure(List<CanvasVertex[]> polygons)
     {
         var triangles = polygons

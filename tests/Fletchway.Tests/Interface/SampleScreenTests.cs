@@ -8,11 +8,7 @@ public class SampleScreenTests
     internal static TestGame Open(string yaml = "test: {extends: sample}")
     {
         var game = new TestGame(yaml, ["content", "tests/Fletchway.Tests/Interface/Sample"]);
-        var ranking = game.Find<RecyclingList>("Ranking");
-        game.Step();
-        ranking.Source = new Ranks();
-        ranking.Reload();
-        game.Step();
+        game.Step(2);
         return game;
     }
 
@@ -26,6 +22,9 @@ public class SampleScreenTests
             button.OnClick.AddListener(() => clicks.Add(button.Name));
         }
 
+        var firstRank = game.Find<RecyclingList>("Ranking").VisibleCells[0];
+        Assert.Equal((0, "Archer of rank 1"), (firstRank.Index, firstRank.GetComponentBelow<Label>()!.Text));
+
         Array.ForEach(["Play", "Close", "Feats", "Gift", "Zombies/Buy", "Music", "Name"], game.Click);
         InputQueue.Type("Robin");
         game.Step();
@@ -37,6 +36,7 @@ public class SampleScreenTests
 
         Assert.Equal(["Play", "Close", "Feats", "Gift", "Buy"], clicks);
         Assert.False(game.Find<Toggle>("Music").IsOn);
+        Assert.Equal((false, true), (game.Find<UIRect>("Daily/On").SceneObject.IsSwitchedOn, game.Find<UIRect>("Feats/On").SceneObject.IsSwitchedOn));
         Assert.Equal("Robin", game.Find<InputField>("Name").Text);
         Assert.Equal(0, game.Find<Slider>("Volume").Value);
         Assert.Equal(0, game.Find<ScrollView>("Tasks").VerticalPosition, 0.001f);
@@ -70,19 +70,5 @@ public class SampleScreenTests
             using var drawing = Svg.Skia.SKSvg.CreateFromSvg(File.ReadAllText(path));
             Assert.True(drawing.Picture is { ApproximateOperationCount: > 0, CullRect.IsEmpty: false }, path);
         });
-    }
-
-    private sealed class Ranks : IListSource
-    {
-        public int CellCount => 10_000;
-
-        public float CellSize(int index) => 68;
-
-        public ListCell GetCell(RecyclingList list, int index)
-        {
-            var cell = list.TakeCell(Assets.Load<ListCell>("SampleRank"));
-            cell.GetComponentBelow<Label>()!.SetNumber(index + 1, prefix: "Archer of rank ");
-            return cell;
-        }
     }
 }

@@ -23,9 +23,22 @@ public sealed class InputField : Control
     [Authored]
     public int CharacterLimit { get; set; }
 
-    /// <summary>Shows a dot for each character, as for a password.</summary>
+    /// <summary>Shows a dot for each character, as for a password. Changing it shows the text again at once.</summary>
     [Authored]
-    public bool Masked { get; set; }
+    public bool Masked
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // Content sets this before the label is known.
+            if (label is not null)
+            {
+                Show();
+            }
+        }
+    }
 
     [Authored]
     public InspectorEvent<string> OnValueChanged { get; private set; } = new();

@@ -22,13 +22,32 @@ public sealed class PerformanceReadout : UIComponent
             return;
         }
 
+        var (heap, total) = (GC.GetTotalMemory(forceFullCollection: false) / Megabyte, ResidentMemory.Bytes / Megabyte);
+
+        // Piece by piece: an interpolated text, or a custom format of a float, builds strings on the way.
         Span<char> text = stackalloc char[96];
-        var (heap, total) = (GC.GetTotalMemory(forceFullCollection: false) / Megabyte, Environment.WorkingSet / Megabyte);
-        text.TryWrite(
-            CultureInfo.InvariantCulture,
-            $"{frames / elapsed:0} FPS, worst {slowest * 1000:0} ms\n{total} MB, heap {heap} MB",
-            out var length);
+        var length = 0;
+        Append(text, ref length, (int)MathF.Round(frames / elapsed));
+        Append(text, ref length, " FPS, worst ");
+        Append(text, ref length, (int)MathF.Round(slowest * 1000));
+        Append(text, ref length, " ms\n");
+        Append(text, ref length, total);
+        Append(text, ref length, " MB, heap ");
+        Append(text, ref length, heap);
+        Append(text, ref length, " MB");
         label.SetText(text[..length]);
         (frames, elapsed, slowest) = (0, 0, 0);
+    }
+
+    private static void Append(Span<char> text, ref int length, ReadOnlySpan<char> part)
+    {
+        part.CopyTo(text[length..]);
+        length += part.Length;
+    }
+
+    private static void Append(Span<char> text, ref int length, long number)
+    {
+        number.TryFormat(text[length..], out var written, default, CultureInfo.InvariantCulture);
+        length += written;
     }
 }
