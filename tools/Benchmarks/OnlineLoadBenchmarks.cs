@@ -59,6 +59,7 @@ public class OnlineLoadBenchmarks
 
         server.Dispose();
         folder.Dispose();
+        Console.WriteLine($"After the kill the board holds {kept} of {Players} acknowledged scores.");
         if (kept != Players)
         {
             throw new InvalidOperationException($"{Players - kept} acknowledged scores were lost.");

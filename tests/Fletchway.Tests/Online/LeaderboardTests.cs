@@ -33,10 +33,13 @@ public sealed class LeaderboardTests
         }
 
         Assert.Equal([.. Enumerable.Range(1, 114).Select(i => $"{i} se P{i} {115 - i}"), "115 us Robin 0"], seen);
+        game.Tap("Previous");
+        game.Tap("Previous");
+        Assert.Equal(("Page 10", "91 se P91 24"), (game.TextOf("Page"), game.Rows()[0]));
         game.Tap("Weekly");
         Assert.Equal(["1 us Robin 0"], game.Rows());
         game.Tap("AllTime");
-        Assert.Equal("Page 12", game.TextOf("Page"));
+        Assert.Equal("Page 10", game.TextOf("Page"));
     }
 
     [Fact]

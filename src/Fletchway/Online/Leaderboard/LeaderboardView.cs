@@ -69,32 +69,70 @@ public sealed partial class LeaderboardView : OnlineView
 
     private void OnButtonWeeklyRankPressed() => ShowTab(ELeaderboardTab.Weekly);
 
+    /// <summary>Shows the next page of the all-time board, reading more rows first when it is the last page held.</summary>
+    public void AllTimeNextPage() => NextPage(_allTimeData, LoadNextDataAllTimeScores);
+
+    /// <summary>Shows the next page of the weekly board, reading more rows first when it is the last page held.</summary>
+    public void WeeklyNextPage() => NextPage(_weeklyData, LoadNextDataWeeklyScores);
+
+    public void AllTimePreviousPage() => PreviousPage(_allTimeData);
+
+    public void WeeklyPreviousPage() => PreviousPage(_weeklyData);
+
     private void OnButtonNextPagePressed()
     {
-        LeaderboardData data = CurrentData;
         buttonNextPage.Interactable = false;
-        data.currentPage++;
-        if (data.currentPage != data.pageCount - 1)
+        if (_currentTab == ELeaderboardTab.AllTime)
         {
-            Refresh(data);
-            return;
+            AllTimeNextPage();
         }
-
-        // The last page held may be incomplete, or not the last of the board.
-        contentSlot.SetActive(false);
-        Load(async () =>
+        else
         {
-            await (data == _allTimeData ? LoadNextDataAllTimeScores() : LoadNextDataWeeklyScores());
-            Refresh(data);
-        });
+            WeeklyNextPage();
+        }
     }
 
     private void OnButtonPreviousPagePressed()
     {
-        if (CurrentData.currentPage > 0)
+        buttonPreviousPage.Interactable = false;
+        if (_currentTab == ELeaderboardTab.AllTime)
         {
-            CurrentData.currentPage--;
-            Refresh(CurrentData);
+            AllTimePreviousPage();
+        }
+        else
+        {
+            WeeklyPreviousPage();
+        }
+    }
+
+    private void NextPage(LeaderboardData data, Func<Task<bool>> readBatch)
+    {
+        data.currentPage++;
+        if (data.currentPage != data.pageCount - 1)
+        {
+            buttonNextPage.Interactable = true;
+            Refresh(data);
+        }
+        else if (data.entries.Count > 0)
+        {
+            // The last page held may be incomplete, or not the last of the board.
+            contentSlot.SetActive(false);
+            Load(async () =>
+            {
+                await readBatch();
+                Refresh(data);
+            });
+        }
+    }
+
+    private void PreviousPage(LeaderboardData data)
+    {
+        // Refresh shows the button again on any later page, so it must not stay switched off.
+        buttonPreviousPage.Interactable = true;
+        if (data.currentPage > 0)
+        {
+            data.currentPage--;
+            Refresh(data);
         }
     }
 
@@ -206,7 +244,7 @@ public sealed partial class LeaderboardView : OnlineView
     }
 
     /// <summary>What has been read of one board, and the page last shown.</summary>
-    private sealed class LeaderboardData
+    public sealed class LeaderboardData
     {
         public readonly List<BoardRow> entries = [];
         public readonly int limit = 100;

@@ -27,7 +27,7 @@ public sealed partial class RenameView : IListSource
     {
         CountryElementView cell = list.TakeCell(countryElementTemplate);
         cell.SceneObject.Name = $"Country_{(ECountryCode)index}";
-        cell.Init(index, OnButtonElementClicked, IsElementSelected, countryCollection.Get, countries.Close);
+        cell.Init(index, OnButtonElementClicked, IsElementSelected, countryCollection.Get, InternalHideSelectCountry);
         return cell;
     }
 
@@ -37,9 +37,32 @@ public sealed partial class RenameView : IListSource
         countries.Moving += OnListMoving;
         countries.Rested += () => buttonOk.Interactable = IsNameAllowed;
         countryScroller.Source = this;
-        buttonSelectCountry.OnClick.AddListener(countries.Toggle);
+        buttonSelectCountry.OnClick.AddListener(OnButtonSelectCountryPressed);
         Select(countryCollection.Get(Runtime.Host.Region));
     }
+
+    /// <summary>Opens the list of countries when it is closed, and closes it otherwise.</summary>
+    public void OnButtonSelectCountryPressed()
+    {
+        if (countries.IsOpen)
+        {
+            InternalHideSelectCountry();
+        }
+        else
+        {
+            InternalShowSelectCountry();
+        }
+    }
+
+    private void InternalShowSelectCountry()
+    {
+        if (!countries.IsOpen)
+        {
+            countries.Toggle();
+        }
+    }
+
+    private void InternalHideSelectCountry() => countries.Close();
 
     private void OnListMoving()
     {
@@ -47,7 +70,7 @@ public sealed partial class RenameView : IListSource
         buttonOk.Interactable = false;
     }
 
-    private void OnInputNameSelected(string value) => countries.Close();
+    private void OnInputNameSelected(string value) => InternalHideSelectCountry();
 
     private void OnButtonElementClicked(CountryElementView cell)
     {

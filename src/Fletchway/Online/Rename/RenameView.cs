@@ -15,6 +15,8 @@ public sealed partial class RenameView : OnlineView
     private const int ShortestName = 3;
     private const int LongestName = 12;
 
+    private static readonly JsonSerializerOptions NameListJson = new(JsonSerializerDefaults.Web) { IncludeFields = true };
+
     [Authored] private TextAsset namesAsset = null!;
     [Authored] private InputField inputFieldName = null!;
     [Authored] private Label textMessage = null!;
@@ -42,7 +44,7 @@ public sealed partial class RenameView : OnlineView
 
     protected override Task Initialize()
     {
-        _nameList = JsonSerializer.Deserialize<NameList>(namesAsset.Text, JsonSerializerOptions.Web)!;
+        _nameList = JsonSerializer.Deserialize<NameList>(namesAsset.Text, NameListJson) ?? new NameList();
         _buttonVerifyEffect = buttonOk.RequireComponent<ToneEffect>();
         InitializeCountries();
 
@@ -80,7 +82,7 @@ public sealed partial class RenameView : OnlineView
         }
     }
 
-    private void OnButtonDicePressed() => inputFieldName.Text = C.Format("{0}{1}", _nameList.Names.PickRandom(), Rng.Range(1, 99));
+    private void OnButtonDicePressed() => inputFieldName.Text = C.Format("{0}{1}", _nameList.names.PickRandom(), Rng.Range(1, 99));
 
     private async Task OnButtonOkPressed()
     {
@@ -125,5 +127,9 @@ public sealed partial class RenameView : OnlineView
 
     private void HideWarning() => textMessage.SceneObject.SetActive(false);
 
-    private sealed record NameList(string[] Names);
+    /// <summary>The random names that the dice pick from, as the names file holds them.</summary>
+    public sealed class NameList
+    {
+        public string[] names = [];
+    }
 }
