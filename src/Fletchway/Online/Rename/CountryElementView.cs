@@ -8,15 +8,12 @@ public sealed class CountryElementView : DropDownCell
     [Authored] private Image imageIcon = null!;
     [Authored] private Label textName = null!;
 
-    private Action<CountryElementView>? _onClicked;
-
     public CountryData? CountryData { get; private set; }
 
     public void Init(
         int countryCode, Action<CountryElementView>? onClicked, Func<string, bool>? funcSelected,
         Func<string, CountryData?>? getCountryData, Action? onClickedAdvance)
     {
-        _onClicked = onClicked;
         var code = ((ECountryCode)countryCode).ToString();
         CountryData = getCountryData?.Invoke(code);
         if (CountryData is null)
@@ -27,8 +24,6 @@ public sealed class CountryElementView : DropDownCell
 
         imageIcon.Sprite = CountryData.icon;
         textName.Text = CountryData.name;
-        Bind(OnButtonSelectPressed, () => funcSelected?.Invoke(code) ?? false, onClickedAdvance);
+        Bind(() => onClicked?.Invoke(this), () => funcSelected?.Invoke(code) ?? false, onClickedAdvance);
     }
-
-    public void OnButtonSelectPressed() => _onClicked?.Invoke(this);
 }
