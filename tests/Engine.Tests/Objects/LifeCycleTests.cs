@@ -94,6 +94,24 @@ public class LifeCycleTests
         Assert.False(Runtime.IsPlaying);
     }
 
+    [Fact]
+    public void Focus_and_pause_reach_live_components_once_a_change_before_the_listeners()
+    {
+        using var game = Loaded();
+        Runtime.FocusChanged += hasFocus => Probe.Journal.Add($"focus {hasFocus}");
+        Runtime.PauseChanged += isPaused => Probe.Journal.Add($"pause {isPaused}");
+
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(false);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Runtime.SetFocus(true);
+
+        Assert.Equal(
+            "A.unfocused B.unfocused focus False A.paused B.paused pause True A.resumed B.resumed pause False A.focused B.focused focus True",
+            Probe.Drain());
+    }
+
     private static TestGame Loaded()
     {
         var game = new TestGame(Content);
