@@ -68,6 +68,24 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void An_additive_scene_unloads_by_name_and_leaves_the_others()
+    {
+        using var game = Loaded();
+        Scenes.LoadAsync("other", LoadMode.Additive);
+        game.Step();
+        Probe.Drain();
+
+        var unload = Scenes.UnloadAsync("level");
+        var missing = Scenes.UnloadAsync("nowhere");
+        game.Step();
+
+        Assert.Equal("A.off B.off A.destroyed B.destroyed Shy.destroyed", Probe.Drain());
+        Assert.Equal(["other"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal((true, false), (unload.Succeeded, missing.Succeeded));
+        Assert.Contains("nowhere", Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
     public void A_failed_load_reports_its_error_and_leaves_the_scenes_standing()
     {
         using var game = Loaded();
