@@ -40,7 +40,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Destroying_disables_at_once_and_frees_at_the_end_of_the_frame()
+    public void Destroying_disables_at_once_and_frees_at_the_end_of_the_frame_or_at_once_when_asked()
     {
         using var game = Loaded();
         var child = game.Find<Probe>("B");
@@ -52,6 +52,10 @@ public class LifeCycleTests
         game.Step();
         Assert.Equal("A.destroyed B.destroyed", Probe.Drain());
         Assert.Equal(["Shy"], Scenes.Roots.Select(root => root.Name));
+
+        Objects.DestroyNow(game.Find("Shy"));
+        Assert.Equal("Shy.destroyed", Probe.Drain());
+        Assert.Empty(Scenes.Roots);
     }
 
     [Fact]
