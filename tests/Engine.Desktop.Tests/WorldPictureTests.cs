@@ -15,6 +15,12 @@ public sealed class WorldPictureTests : IDisposable
         Checked: {type: Material, unlit: true, mainTexture: {pixels: "#00ff00"}}
         Wall: {type: Template, params: {color: "#ff0000"}, MeshRenderer: {material: Flat}, Model: [{box: [2, 2, 0.01], color: $color}]}
         Night: {type: SkyMaterial, zenith: "#000000", horizon: "#000000"}
+        Walker:
+          type: Template
+          MeshRenderer: {}
+          BlobShadow: {radius: 0.5}
+          Model: [{capsule: 0.3, to: [0, 1, 0]}]
+          children: {Head: {position: [0, 1.4, 0], Model: [{sphere: 0.3}]}}
         test:
           type: Scene
           children:
@@ -89,6 +95,31 @@ public sealed class WorldPictureTests : IDisposable
         Assert.True(ColorAt(new Vector3(0, 0, 10)).Z > 0);
         Assert.Equal(2, window.Renderer.DrawCalls);
         Assert.Equal(0, TestGame.Allocated(window.DrawFrame));
+    }
+
+    [LinuxFact]
+    public void A_steady_frame_of_a_thousand_moving_lit_objects_is_stepped_and_drawn_without_allocating()
+    {
+        using var game = Show("");
+        WorldLook.Fog = true;
+        var figure = Assets.Load<SceneObject>("Walker");
+        List<Transform> walkers = [.. Enumerable.Range(0, 1000)
+            .Select(i => Objects.Copy(figure, new Vector3((i % 40) - 20, -3, 8 + (i / 40)), Quaternion.Identity).Transform)];
+
+        void Frame()
+        {
+            foreach (var walker in walkers)
+            {
+                walker.Position += new Vector3(0, 0, 0.01f);
+                walker.Rotation *= Quaternion.Euler(0, 3, 0);
+            }
+
+            game.Step();
+            window.DrawFrame();
+        }
+
+        Assert.Equal(0, TestGame.Allocated(Frame));
+        Assert.InRange(window.Renderer.DrawCalls, 1, 10);
     }
 
     private static TestGame Show(string objects) => new(
