@@ -16,6 +16,12 @@ public sealed class WorldPictureTests : IDisposable
         Wall: {type: Template, params: {color: "#ff0000"}, MeshRenderer: {material: Flat}, Model: [{box: [2, 2, 0.01], color: $color}]}
         Picture: {type: Template, scale: 0.01, UIRect: {size: 200}, Canvas: {space: world}, Image: {color: "#00ff00"}}
         Night: {type: SkyMaterial, zenith: "#000000", horizon: "#000000"}
+        Walker:
+          type: Template
+          MeshRenderer: {}
+          BlobShadow: {radius: 0.5}
+          Model: [{capsule: 0.3, to: [0, 1, 0]}]
+          children: {Head: {position: [0, 1.4, 0], Model: [{sphere: 0.3}]}}
         test:
           type: Scene
           children:
@@ -106,6 +112,31 @@ public sealed class WorldPictureTests : IDisposable
         AssertColor(new(0, 255, 0), at: new(2, 3, 10));
         AssertColor(new(255, 0, 0), at: new(-2, 3, 10));
         AssertColor(new(0, 0, 255), at: new(2, -3, 10));
+    }
+
+    [LinuxFact]
+    public void A_steady_frame_of_a_thousand_moving_lit_objects_is_stepped_and_drawn_without_allocating()
+    {
+        using var game = Show("");
+        WorldLook.Fog = true;
+        var figure = Assets.Load<SceneObject>("Walker");
+        List<Transform> walkers = [.. Enumerable.Range(0, 1000)
+            .Select(i => Objects.Copy(figure, new Vector3((i % 40) - 20, -3, 8 + (i / 40)), Quaternion.Identity).Transform)];
+
+        void Frame()
+        {
+            foreach (var walker in walkers)
+            {
+                walker.Position += new Vector3(0, 0, 0.01f);
+                walker.Rotation *= Quaternion.Euler(0, 3, 0);
+            }
+
+            game.Step();
+            window.DrawFrame();
+        }
+
+        Assert.Equal(0, TestGame.Allocated(Frame));
+        Assert.InRange(window.Renderer.DrawCalls, 1, 10);
     }
 
     private static TestGame Show(string objects) => new(

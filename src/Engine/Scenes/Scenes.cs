@@ -45,6 +45,10 @@ public static class Scenes
 
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() => Unload(scene));
 
+    /// <summary>Unloads the scene of this name that is loaded when the operation runs; it fails if there is none.</summary>
+    public static SceneOperation UnloadAsync(string name) =>
+        Enqueue(() => Unload(Find(name) ?? throw new InvalidOperationException($"No scene named '{name}' is loaded.")));
+
     /// <summary>Loads a scene within the call; not for use from the hooks of a scene that it replaces.</summary>
     public static Scene Load(string name, LoadMode mode = LoadMode.Single)
     {

@@ -79,6 +79,22 @@ public class ContentTests
         Assert.Null(Assets.Find<Template>("First"));
     }
 
+    [Fact]
+    public void Boot_steps_run_before_any_asset_is_enabled_and_quitting_disables_every_asset()
+    {
+        using var game = new TestGame("Herald: {type: Herald}");
+        var herald = Assets.Load<Herald>("Herald");
+        Assert.Equal((false, true), (Herald.WasOnDuringBoot, herald.IsOn));
+        Assert.Same(herald, Assets.Load<Herald>(nameof(Herald)));
+
+        var copy = Objects.Copy(herald);
+        Assert.NotSame(herald, copy);
+        Assert.True(copy.IsOn);
+
+        Runtime.Quit();
+        Assert.False(herald.IsOn);
+    }
+
     [Theory]
     [InlineData("{type: Legder}", "type: there is no DataAsset type named 'Legder'")]
     [InlineData("{type: Template, Wirng: }", "Wirng: there is no SceneComponent type")]
@@ -117,5 +133,26 @@ public class ContentTests
         using var game = new TestGame(folders: [Path.GetDirectoryName(folder.File("torn.svg"))!]);
 
         Assert.StartsWith("torn.svg: ", Assert.Throws<ContentException>(Assets.LoadAll).Message);
+    }
+
+    /// <summary>An asset that a boot step loads, to see whether the engine enabled it too early.</summary>
+    private sealed class Herald : DataAsset
+    {
+        public static bool WasOnDuringBoot { get; private set; }
+
+        public bool IsOn { get; private set; }
+
+        [BootStep]
+        private static void LookEarly()
+        {
+            if (Assets.Exists(nameof(Herald)))
+            {
+                WasOnDuringBoot = Assets.Load<Herald>(nameof(Herald)).IsOn;
+            }
+        }
+
+        protected override void OnEnabled() => IsOn = true;
+
+        protected override void OnDisabled() => IsOn = false;
     }
 }

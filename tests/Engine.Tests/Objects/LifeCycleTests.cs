@@ -40,7 +40,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Destroying_disables_at_once_and_frees_at_the_end_of_the_frame()
+    public void Destroying_disables_at_once_and_frees_at_the_end_of_the_frame_or_at_once_when_asked()
     {
         using var game = Loaded();
         var child = game.Find<Probe>("B");
@@ -52,6 +52,10 @@ public class LifeCycleTests
         game.Step();
         Assert.Equal("A.destroyed B.destroyed", Probe.Drain());
         Assert.Equal(["Shy"], Scenes.Roots.Select(root => root.Name));
+
+        Objects.DestroyNow(game.Find("Shy"));
+        Assert.Equal("Shy.destroyed", Probe.Drain());
+        Assert.Empty(Scenes.Roots);
     }
 
     [Fact]
@@ -65,6 +69,24 @@ public class LifeCycleTests
 
         Assert.Equal("A.off A.destroyed Shy.destroyed C.created C.on C.first", Probe.Drain());
         Assert.Equal("other", Scenes.Active?.Name);
+    }
+
+    [Fact]
+    public void An_additive_scene_unloads_by_name_and_leaves_the_others()
+    {
+        using var game = Loaded();
+        Scenes.LoadAsync("other", LoadMode.Additive);
+        game.Step();
+        Probe.Drain();
+
+        var unload = Scenes.UnloadAsync("level");
+        var missing = Scenes.UnloadAsync("nowhere");
+        game.Step();
+
+        Assert.Equal("A.off B.off A.destroyed B.destroyed Shy.destroyed", Probe.Drain());
+        Assert.Equal(["other"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal((true, false), (unload.Succeeded, missing.Succeeded));
+        Assert.Contains("nowhere", Assert.Single(game.TakeErrors()).Message);
     }
 
     [Fact]
@@ -92,6 +114,24 @@ public class LifeCycleTests
 
         Assert.Equal("C.created C.on C.first C.quit C.off C.destroyed stopped", Probe.Drain());
         Assert.False(Runtime.IsPlaying);
+    }
+
+    [Fact]
+    public void Focus_and_pause_reach_live_components_once_a_change_before_the_listeners()
+    {
+        using var game = Loaded();
+        Runtime.FocusChanged += hasFocus => Probe.Journal.Add($"focus {hasFocus}");
+        Runtime.PauseChanged += isPaused => Probe.Journal.Add($"pause {isPaused}");
+
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(false);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Runtime.SetFocus(true);
+
+        Assert.Equal(
+            "A.unfocused B.unfocused focus False A.paused B.paused pause True A.resumed B.resumed pause False A.focused B.focused focus True",
+            Probe.Drain());
     }
 
     private static TestGame Loaded()

@@ -28,6 +28,10 @@ internal sealed class Probe : SceneComponent
 
     protected internal override void OnQuitting() => Note("quit");
 
+    protected internal override void OnFocusChanged(bool hasFocus) => Note(hasFocus ? "focused" : "unfocused");
+
+    protected internal override void OnPauseChanged(bool isPaused) => Note(isPaused ? "paused" : "resumed");
+
     protected override void OnCreated()
     {
         Note("created");
