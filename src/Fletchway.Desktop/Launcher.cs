@@ -13,9 +13,15 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        if (!IsPath(options.DataFolder))
+        {
+            return Fail($"'{options.DataFolder}' is not a folder's name.");
+        }
+
+        // A folder that can't be written still lets the game start: it then tells the player, in the window, that nothing is saved.
         if (WhyUnusable(options.DataFolder) is { } reason)
         {
-            return Fail($"The data folder '{options.DataFolder}' can't be used: {reason}");
+            Console.Error.WriteLine($"{Title}: The data folder '{options.DataFolder}' can't be written, so progress won't be kept: {reason}");
         }
 
         var logFile = new BoundedFile(Path.Combine(options.DataFolder, "log.txt"));
@@ -81,9 +87,21 @@ internal static class Launcher
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return error.Message;
+        }
+    }
+
+    private static bool IsPath(string folder)
+    {
+        try
+        {
+            return Path.GetFullPath(folder).Length > 0;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 
