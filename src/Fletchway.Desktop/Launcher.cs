@@ -13,15 +13,9 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
-        if (!IsPath(options.DataFolder))
-        {
-            return Fail($"'{options.DataFolder}' is not a folder's name.");
-        }
-
-        // A folder that can't be written still lets the game start: it then tells the player, in the window, that nothing is saved.
         if (WhyUnusable(options.DataFolder) is { } reason)
         {
-            Console.Error.WriteLine($"{Title}: The data folder '{options.DataFolder}' can't be written, so progress won't be kept: {reason}");
+            return Fail($"The data folder '{options.DataFolder}' can't be used: {reason}");
         }
 
         var logFile = new BoundedFile(Path.Combine(options.DataFolder, "log.txt"));
@@ -79,29 +73,17 @@ internal static class Launcher
         }
     }
 
+    /// <remarks>A folder that is there but can't be written still plays: the game says in the window that nothing is saved.</remarks>
     private static string? WhyUnusable(string folder)
     {
         try
         {
-            var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetRandomFileName());
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            Directory.CreateDirectory(folder);
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return error.Message;
-        }
-    }
-
-    private static bool IsPath(string folder)
-    {
-        try
-        {
-            return Path.GetFullPath(folder).Length > 0;
-        }
-        catch (ArgumentException)
-        {
-            return false;
         }
     }
 
