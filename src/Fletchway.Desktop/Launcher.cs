@@ -73,12 +73,12 @@ internal static class Launcher
         }
     }
 
+    /// <remarks>A folder that is there but can't be written still plays: the game says in the window that nothing is saved.</remarks>
     private static string? WhyUnusable(string folder)
     {
         try
         {
-            var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetRandomFileName());
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            Directory.CreateDirectory(folder);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

@@ -11,4 +11,5 @@ return new RootCommand("Plays the real game and content without a player, and re
     LookVerb.Command(),
     FoliageVerb.Command(),
     TourVerb.Command(),
+    KillVerb.Command(),
 }.Parse(args).Invoke();

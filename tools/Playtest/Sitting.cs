@@ -10,7 +10,10 @@ internal class Sitting : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    private const float StallGap = 30;
+
     private readonly VirtualScreen? screen;
+    private double nextStall = StallGap;
     private RuntimeOptions? launched;
 
     /// <param name="windowSize">The size of the window, or null to play without one.</param>
@@ -47,6 +50,9 @@ internal class Sitting : IDisposable
     /// <summary>The real time that each step covers.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
 
+    /// <summary>The real time of one frame in every <see cref="StallGap"/> seconds of play, as after a pause of the process; 0 for none.</summary>
+    public float StallSeconds { get; set; }
+
     /// <summary>Draws one frame in so many, if there is a window; 0 draws only when asked.</summary>
     public int DrawEvery { get; set; }
 
@@ -81,8 +87,14 @@ internal class Sitting : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Runtime.Step(FrameLength);
-            SecondsPlayed += FrameLength;
+            var length = FrameLength;
+            if (StallSeconds > 0 && SecondsPlayed >= nextStall)
+            {
+                (length, nextStall) = (StallSeconds, SecondsPlayed + StallGap);
+            }
+
+            Runtime.Step(length);
+            SecondsPlayed += length;
             if (DrawEvery > 0 && Time.FrameCount % DrawEvery == 0)
             {
                 Draw();

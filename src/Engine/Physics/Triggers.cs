@@ -35,12 +35,15 @@ internal static class Triggers
         ColliderTree.Moved.ForEach(static mover => mover.EndStep());
         ColliderTree.Moved.Clear();
 
-        // In the order they happened, so that a fast shot hits the nearer of two targets first.
-        fresh.Sort(static (a, b) => (a.Moment, a.Key).CompareTo((b.Moment, b.Key)));
+        // In the order they happened, so that a fast shot hits the nearer of two targets first. Moments that differ only by
+        // the sweep's rounding are one moment, so that touching two things at once picks the same one at any frame rate.
+        fresh.Sort(static (a, b) => (Rounded(a.Moment), a.Key).CompareTo((Rounded(b.Moment), b.Key)));
         contacts.AddRange(fresh);
         fresh.Clear();
         Deliver();
     }
+
+    private static float Rounded(float moment) => MathF.Round(moment, 3);
 
     private static void ReviewContacts()
     {

@@ -55,6 +55,31 @@ public class PaceTests
         Assert.Equal(gates.Count(z => z < Hero.Transform.Position.Z), doorsTaken);
     }
 
+    [Fact]
+    public void A_hero_who_never_steers_meets_two_doors_at_once_and_takes_the_same_one_at_any_frame_rate()
+    {
+        Assert.Equal(DoorsTaken(60), DoorsTaken(144));
+    }
+
+    /// <summary>The doors that a hero who runs down the middle of the road takes, from the first three gates.</summary>
+    private static List<string> DoorsTaken(int rate)
+    {
+        using var run = new RunUnderWay();
+        run.Game.FrameLength = 1f / rate;
+        var (gates, doors) = (new HashSet<Gate>(), new List<string>());
+        var player = new RunPlayer(run.Game);
+        player.AfterFrame = () =>
+        {
+            foreach (var gate in Stages.Select(stage => stage.Gate).OfType<Gate>().Where(gates.Add))
+            {
+                Array.ForEach([.. gate.Doors], door => door.ActionCollect += () => doors.Add(door.SceneObject.Name));
+            }
+        };
+
+        player.Play();
+        return doors[..3];
+    }
+
     private static (float Run, float Steered, float Damage) Measure(int rate)
     {
         using var run = new RunUnderWay();

@@ -26,6 +26,28 @@ public class SaveTroubleTests
     }
 
     [Fact]
+    public void A_player_whose_progress_cannot_be_saved_is_told_so_at_start_and_keeps_the_old_save()
+    {
+        using var game = new PlayedGame(() => Roads.Season(chaptersWon: 1));
+        Runtime.Quit();
+        var saved = File.ReadAllBytes(SaveOf(game));
+        Directory.CreateDirectory(SaveOf(game) + ".tmp");
+        game.Relaunch(isKilled: true);
+
+        game.RunUntil(() => Eyes.See("Box"));
+        game.Run(1);
+        var topmost = Eyes.Controls().Single(button => button.Name == "First").GetComponentAbove<DialogBox>()!;
+        Assert.Contains(topmost.GetComponentsBelow<Label>(), label => label.Text.Contains("can't be saved"));
+        game.Hand.Tap("Box/Buttons/First");
+        game.ReachMenu();
+        Runtime.Quit();
+
+        Assert.Equal(saved, File.ReadAllBytes(SaveOf(game)));
+        Assert.All(game.Errors, error => Assert.StartsWith("Progress could not be saved", error.Message));
+        game.Errors.Clear();
+    }
+
+    [Fact]
     public void A_player_who_returns_to_the_window_learns_that_saving_failed()
     {
         using var game = new PlayedGame(() => Roads.Season());
@@ -34,7 +56,7 @@ public class SaveTroubleTests
 
         Directory.CreateDirectory(SaveOf(game) + ".tmp");
         Assert.True(LookAwayAndSeeNotice());
-        Assert.Contains("could not be saved", Eyes.Read("SystemToast"));
+        Assert.Contains("can't be saved", Eyes.Read("SystemToast"));
 
         Assert.Single(game.Errors);
         game.Errors.Clear();

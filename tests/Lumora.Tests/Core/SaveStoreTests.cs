@@ -110,6 +110,26 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.StartsWith("Progress could not be saved", Assert.Single(game.TakeErrors()).Message);
         Assert.Equal(7, Data.Load<int>("coins"));
+        Assert.False(File.Exists(SavePath + ".tmp"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_known_at_start_and_is_kept()
+    {
+        Data.Save("coins", 7);
+        Data.SaveAll();
+        var saved = File.ReadAllBytes(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        game.Restart(quit: false);
+
+        Assert.Equal(SaveTrouble.Unwritable, Data.Trouble);
+        Assert.Equal(7, Data.Load<int>("coins"));
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+
+        Directory.Delete(SavePath + ".tmp");
+        Data.SaveAll();
+        Assert.Equal(SaveTrouble.None, Data.Trouble);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal static class JourneyVerb
 
     public static Command Command()
     {
-        var command = new Command("journey", "Plays from the first launch to a win, and relaunches.") { Seed, Window, Phone, Shots };
+        var command = new Command("journey", "Plays from the first launch to a win, and relaunches.") { Seed, Window, Phone, Shots, Fps, Stall };
         command.SetAction(Run);
         return command;
     }
@@ -21,6 +21,7 @@ internal static class JourneyVerb
         using var sitting = new Sitting(given.GetValue(Window) || given.GetValue(Shots) is not null ? Sitting.UsualSize : null);
         sitting.DrawEvery = given.GetValue(Window) ? WindowFrameGap : 0;
         sitting.Host.IsPhone = given.GetValue(Phone);
+        Pace(sitting, given);
         return sitting.Report(report =>
         {
             (report["won"], report["progressKept"]) = (false, false);

@@ -23,7 +23,7 @@ internal static class RunVerb
 
     public static Command Command()
     {
-        var command = new Command("run", "Plays one level to its end.") { Level, Seed, Player, Coins, Gems, Window, Shots, Every };
+        var command = new Command("run", "Plays one level to its end.") { Level, Seed, Player, Coins, Gems, Window, Shots, Every, Fps, Stall };
         command.SetAction(Run);
         return command;
     }
@@ -31,6 +31,7 @@ internal static class RunVerb
     private static int Run(ParseResult given)
     {
         using var sitting = new Sitting(given.GetValue(Window) || given.GetValue(Shots) is not null ? Sitting.UsualSize : null);
+        Pace(sitting, given);
         return sitting.Report(report =>
         {
             sitting.Launch(given.GetValue(Seed), firstScene: null);

@@ -13,9 +13,16 @@ public class SaveTroubleInitialization : Initialize
 
     public override void Init()
     {
-        if (Data.Trouble is SaveTrouble.Damaged or SaveTrouble.Unreadable)
+        var news = Data.Trouble switch
         {
-            NativePopup.ShowMessage(title, Data.Trouble == SaveTrouble.Damaged ? damaged : unreadable, dismiss);
+            SaveTrouble.Damaged => damaged,
+            SaveTrouble.Unreadable => unreadable,
+            SaveTrouble.Unwritable => unwritable,
+            _ => null,
+        };
+        if (news is not null)
+        {
+            NativePopup.ShowMessage(title, news, dismiss);
         }
     }
 

@@ -18,7 +18,15 @@ internal sealed class SaveFile(string path)
     {
         try
         {
-            return Decode(Exists() ? File.ReadAllBytes(path) : []);
+            var table = Decode(Exists() ? File.ReadAllBytes(path) : []);
+            if (Trouble == SaveTrouble.None && WhyUnwritable() is { } reason)
+            {
+                // Told now, the player can still free the disk or move the folder before any progress is lost.
+                Trouble = SaveTrouble.Unwritable;
+                Log.Warning($"Progress can't be saved to {path}; what it holds stays as it is. {reason}");
+            }
+
+            return table;
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -70,6 +78,20 @@ internal sealed class SaveFile(string path)
         }
 
         return false;
+    }
+
+    /// <returns>Why the file couldn't be replaced now, or null. The probe is the write's own temporary file, left empty.</returns>
+    private string? WhyUnwritable()
+    {
+        try
+        {
+            new FileStream($"{path}.tmp", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return error.Message;
+        }
     }
 
     private Table Decode(byte[] bytes)
@@ -154,8 +176,25 @@ internal sealed class SaveFile(string path)
             }
             catch (Exception error) when (IsFileError(error))
             {
+                // A part-written copy on a full disk would only keep the space from the next attempt.
+                TryDelete($"{path}.tmp");
                 return error.Message;
             }
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+            {
+                File.Delete(file);
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // What is left is only an incomplete copy; the next write starts it anew.
         }
     }
 
