@@ -46,7 +46,10 @@ internal static class Projections
 
         public TResult[] MapToArray<TResult, TKind>(Callback<T, TResult, TKind> selector) where TKind : struct
         {
-            var result = new TResult[source.Count];
+            // Storage of fixed length has every slot written before the array is handed out, so it needn't be cleared first.
+            var result = typeof(TForm) == typeof(Source.Block)
+                ? GC.AllocateUninitializedArray<TResult>(source.Count)
+                : new TResult[source.Count];
             source.MapInto(selector, result);
             return result;
         }
@@ -64,6 +67,12 @@ internal static class Projections
 
         public void MapInto<TResult, TKind>(Callback<T, TResult, TKind> selector, Span<TResult> destination) where TKind : struct
         {
+            if (typeof(TForm) == typeof(Source.Block))
+            {
+                selector.Fill(source.Span, destination);
+                return;
+            }
+
             for (var i = 0; i < source.Count; i++)
             {
                 var value = selector.Invoke(source[i], i);
