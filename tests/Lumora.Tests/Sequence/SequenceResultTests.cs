@@ -66,6 +66,10 @@ public class SequenceResultTests
             Assert.Equal(linq.Aggregate(Mix), array.Reduce(Mix));
             Assert.Equal((linq.Min(), linq.Max(), linq.Average()), (array.Min(), list.Max(), array.Average()));
             Assert.Equal((linq.Min(x => x * 2L), linq.Max(x => x / 4m)), (list.Min(x => x * 2L), array.Max(x => x / 4m)));
+
+            // Wide values put the extreme in every lane and in the overlap of the last vector.
+            long[] wide = [.. linq.Select(x => (long)x << 40)];
+            Assert.Equal((wide.AsEnumerable().Min(), wide.AsEnumerable().Max()), (wide.Min(), L.Max(wide.AsSpan())));
         }
     });
 

@@ -17,6 +17,66 @@ internal readonly struct Callback<T, TResult, TKind>(Func<T, TResult>? plain, Fu
 
         return typeof(TKind) == typeof(Callback.Indexed) ? indexed!(element, index) : plain!(element);
     }
+
+    /// <summary>Copies the elements for which this test returns true, in order, and tells how many it copied.</summary>
+    /// <remarks>Only for a test, whose result is a truth value.</remarks>
+    public int CopyPassing(ReadOnlySpan<T> source, Span<T> destination)
+    {
+        var kept = 0;
+        if (typeof(TKind) == typeof(Callback.Plain))
+        {
+            var test = (Func<T, bool>)(object)plain!;
+            foreach (var element in source)
+            {
+                if (test(element))
+                {
+                    destination[kept++] = element;
+                }
+            }
+        }
+        else
+        {
+            for (var i = 0; i < source.Length; i++)
+            {
+                if (Invoke(source[i], i) is true)
+                {
+                    destination[kept++] = source[i];
+                }
+            }
+        }
+
+        return kept;
+    }
+
+    /// <summary>Writes the result for each element at the element's position.</summary>
+    public void Fill(ReadOnlySpan<T> source, Span<TResult> destination)
+    {
+        // A delegate held in a local lets the JIT check its target once, outside the loop.
+        destination = destination[..source.Length];
+        if (typeof(TKind) == typeof(Callback.Plain))
+        {
+            var call = plain!;
+            for (var i = 0; i < source.Length; i++)
+            {
+                destination[i] = call(source[i]);
+            }
+        }
+        else if (typeof(TKind) == typeof(Callback.Indexed))
+        {
+            var call = indexed!;
+            for (var i = 0; i < source.Length; i++)
+            {
+                destination[i] = call(source[i], i);
+            }
+        }
+        else
+        {
+            for (var i = 0; i < source.Length; i++)
+            {
+                destination[i] = Invoke(source[i], i);
+            }
+        }
+    }
 }
 
 /// <summary>Checks a callback argument and wraps it for the loops.</summary>

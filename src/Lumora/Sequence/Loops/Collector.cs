@@ -8,7 +8,10 @@ internal ref struct Collector<T>(int expectedCount)
 {
     private T[] buffer = ArrayPool<T>.Shared.Rent(expectedCount);
 
-    public int Count { get; private set; }
+    public int Count { get; set; }
+
+    /// <summary>The borrowed storage, at least as long as the expected count, for a caller that fills it itself.</summary>
+    public readonly Span<T> Storage => buffer;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(T element)

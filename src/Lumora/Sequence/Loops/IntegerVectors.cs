@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Lumora.Sequence;
 
@@ -69,7 +70,8 @@ internal static class IntegerVectors
         where TChoice : IChoice<T>
     {
         var best = values[0];
-        if (values.Length < Vector<T>.Count)
+        int width = Vector<T>.Count;
+        if (values.Length < width)
         {
             foreach (var value in values)
             {
@@ -79,17 +81,35 @@ internal static class IntegerVectors
             return best;
         }
 
-        // Two chains keep the processor busy while each waits for its own last step. Their overlapping start values cover an odd
-        // vector and the elements that do not fill a whole one.
-        var vectors = MemoryMarshal.Cast<T, Vector<T>>(values);
-        var (front, back) = (vectors[^1], new Vector<T>(values[^Vector<T>.Count..]));
-        for (; vectors.Length >= 2; vectors = vectors[2..])
+        // The last vector overlaps the one before it where the length is no multiple of the width, which an extreme allows.
+        ref var first = ref MemoryMarshal.GetReference(values);
+        var last = (nuint)(values.Length - width);
+        var lanes = Vector.LoadUnsafe(ref first, last);
+        for (nuint at = 0; at < last; at += (nuint)width)
         {
-            front = TChoice.Of(front, vectors[0]);
-            back = TChoice.Of(back, vectors[1]);
+            lanes = TChoice.Of(lanes, Vector.LoadUnsafe(ref first, at));
         }
 
-        var lanes = TChoice.Of(front, back);
+        return Fold<T, TChoice>(lanes, best);
+    }
+
+    // The lanes of a wide vector are read through memory; those of a 128-bit one straight from the register.
+    private static T Fold<T, TChoice>(Vector<T> lanes, T best)
+        where T : struct, IBinaryInteger<T>
+        where TChoice : IChoice<T>
+    {
+        if (Vector<T>.Count == Vector256<T>.Count)
+        {
+            var wide = lanes.AsVector256();
+            var half = TChoice.Of(wide.GetLower(), wide.GetUpper());
+            for (var lane = 0; lane < Vector128<T>.Count; lane++)
+            {
+                best = TChoice.Of(best, half[lane]);
+            }
+
+            return best;
+        }
+
         for (var lane = 0; lane < Vector<T>.Count; lane++)
         {
             best = TChoice.Of(best, lanes[lane]);
@@ -103,6 +123,8 @@ internal static class IntegerVectors
         static abstract T Of(T a, T b);
 
         static abstract Vector<T> Of(Vector<T> a, Vector<T> b);
+
+        static abstract Vector128<T> Of(Vector128<T> a, Vector128<T> b);
     }
 
     private readonly struct Smaller<T> : IChoice<T> where T : INumber<T>
@@ -110,6 +132,8 @@ internal static class IntegerVectors
         public static T Of(T a, T b) => T.Min(a, b);
 
         public static Vector<T> Of(Vector<T> a, Vector<T> b) => Vector.Min(a, b);
+
+        public static Vector128<T> Of(Vector128<T> a, Vector128<T> b) => Vector128.Min(a, b);
     }
 
     private readonly struct Larger<T> : IChoice<T> where T : INumber<T>
@@ -117,5 +141,7 @@ internal static class IntegerVectors
         public static T Of(T a, T b) => T.Max(a, b);
 
         public static Vector<T> Of(Vector<T> a, Vector<T> b) => Vector.Max(a, b);
+
+        public static Vector128<T> Of(Vector128<T> a, Vector128<T> b) => Vector128.Max(a, b);
     }
 }

@@ -7,8 +7,18 @@ internal static class Projections
 {
     extension<T, TForm>(Source<T, TForm> source) where TForm : struct
     {
-        public Collector<T> Filter<TKind>(Callback<T, bool, TKind> predicate) where TKind : struct =>
-            source.FilterMap(predicate, Callback.Itself<T>());
+        public Collector<T> Filter<TKind>(Callback<T, bool, TKind> predicate) where TKind : struct
+        {
+            if (typeof(TForm) != typeof(Source.Block))
+            {
+                return source.FilterMap(predicate, Callback.Itself<T>());
+            }
+
+            // Storage of fixed length never outgrows the collector, which is as long as the source from the start.
+            var kept = new Collector<T>(source.Count);
+            kept.Count = predicate.CopyPassing(source.Span, kept.Storage);
+            return kept;
+        }
 
         /// <summary>The selector is told the position its value takes in the result, not in the source.</summary>
         public Collector<TResult> FilterMap<TResult, TTest, TKind>(Callback<T, bool, TTest> predicate, Callback<T, TResult, TKind> selector)
@@ -46,7 +56,10 @@ internal static class Projections
 
         public TResult[] MapToArray<TResult, TKind>(Callback<T, TResult, TKind> selector) where TKind : struct
         {
-            var result = new TResult[source.Count];
+            // Storage of fixed length has every slot written before the array is handed out, so it needn't be cleared first.
+            var result = typeof(TForm) == typeof(Source.Block)
+                ? GC.AllocateUninitializedArray<TResult>(source.Count)
+                : new TResult[source.Count];
             source.MapInto(selector, result);
             return result;
         }
@@ -64,6 +77,12 @@ internal static class Projections
 
         public void MapInto<TResult, TKind>(Callback<T, TResult, TKind> selector, Span<TResult> destination) where TKind : struct
         {
+            if (typeof(TForm) == typeof(Source.Block))
+            {
+                selector.Fill(source.Span, destination);
+                return;
+            }
+
             for (var i = 0; i < source.Count; i++)
             {
                 var value = selector.Invoke(source[i], i);
