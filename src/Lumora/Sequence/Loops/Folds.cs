@@ -9,6 +9,17 @@ internal static class Folds
         {
             ArgumentNullException.ThrowIfNull(func);
             var result = source.NotEmpty()[0];
+            if (typeof(TForm) == typeof(Source.Block))
+            {
+                // Storage that keeps its length lets the loop run over the span without a bounds check a step.
+                foreach (var item in source.Span[1..])
+                {
+                    result = func(result, item);
+                }
+
+                return result;
+            }
+
             for (var i = 1; i < source.Count; i++)
             {
                 result = func(result, source[i]);
@@ -20,6 +31,16 @@ internal static class Folds
         public TAccumulate Reduce<TAccumulate>(TAccumulate seed, Func<TAccumulate, T, TAccumulate> func)
         {
             ArgumentNullException.ThrowIfNull(func);
+            if (typeof(TForm) == typeof(Source.Block))
+            {
+                foreach (var item in source.Span)
+                {
+                    seed = func(seed, item);
+                }
+
+                return seed;
+            }
+
             for (var i = 0; i < source.Count; i++)
             {
                 seed = func(seed, source[i]);
