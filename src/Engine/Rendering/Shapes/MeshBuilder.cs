@@ -41,7 +41,8 @@ internal sealed class MeshBuilder
         var face = FaceOf(a, b, c);
         if (face.LengthSquared() > 1e-16f)
         {
-            Triangles.AddRange(Vector3.Dot(face, Normals[a] + Normals[b] + Normals[c]) >= 0 ? [a, b, c] : [a, c, b]);
+            var isFlipped = Vector3.Dot(face, Normals[a] + Normals[b] + Normals[c]) < 0;
+            Triangles.AddRange(a, isFlipped ? c : b, isFlipped ? b : c);
         }
     }
 
@@ -78,7 +79,7 @@ internal sealed class MeshBuilder
         var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < part.Triangles.Count; i += 3)
         {
-            Triangles.AddRange([first + part.Triangles[i], first + part.Triangles[i + second], first + part.Triangles[i + third]]);
+            Triangles.AddRange(first + part.Triangles[i], first + part.Triangles[i + second], first + part.Triangles[i + third]);
         }
     }
 
@@ -101,7 +102,7 @@ internal sealed class MeshBuilder
     /// <summary>Fills <paramref name="mesh"/>, sharing equal vertices and leaving out unused ones.</summary>
     public void WriteTo(Mesh mesh)
     {
-        var indices = new Dictionary<(Vector3, Vector3, Color), int>();
+        var indices = new Dictionary<(Vector3, Vector3, Color), int>(Count);
         var welded = new MeshBuilder();
         foreach (var i in Triangles)
         {
