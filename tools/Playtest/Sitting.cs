@@ -21,6 +21,8 @@ internal class Sitting : IDisposable
     {
         if (windowSize is not null)
         {
+            // As the game does at launch, so that a picture first shown in play is not parsed in that frame.
+            Drawings.ParseAhead(RuntimeOptions.FindFolder("content"));
             screen = VirtualScreen.StartIfNeeded();
             Window = GameWindow.Open("Fletchway", windowSize);
             Host.ViewportSize = Window.ViewportSize;

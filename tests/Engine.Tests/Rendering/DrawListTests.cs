@@ -101,6 +101,27 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_is_joined_once_and_a_new_copy_costs_no_more_than_its_list_of_joints()
+    {
+        var (first, second) = (Place("Figure", new Vector3(0, 0, 10))[0], Place("Figure", new Vector3(0, 0, 20))[0]);
+        var joined = Assert.IsType<JointedMesh>(Assert.Single(Collect()).Mesh);
+        var (body, head) = (first.GetComponent<Model>()!.Mesh!, first.Transform.Find("Head")!.GetComponent<Model>()!.Mesh!);
+
+        Assert.Equal([.. body.Vertices, .. head.Vertices], joined.Vertices);
+        Assert.Equal([.. body.Triangles, .. head.Triangles.Select(index => index + body.VertexCount)], joined.Triangles);
+        Assert.Equal([.. body.Vertices.Select(_ => 0), .. head.Vertices.Select(_ => 1)], joined.Joints);
+        Assert.Equal(joined.VertexCount, joined.Uvs.Length);
+
+        second.SetActive(false);
+        Place("Figure", new Vector3(0, 0, 30));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect(Camera.Main!);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Same(joined, Assert.Single(list.Batches).Mesh);
+        Assert.InRange(spent, 0, 64);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         Place("Trees", Vector3.Zero);

@@ -6,6 +6,10 @@ public sealed class MeshRenderer : Renderer
     // Clips may carry joints this far from their rest pose before the figure is culled wrongly.
     private const float Reach = 12;
 
+    // Shared by every renderer while it looks for its models, which happens on the main thread alone.
+    private static readonly List<Model> Found = [];
+    private static readonly List<Model> OnNode = [];
+
     private Model[]? joints;
     private Mesh? mesh;
     private float restRadius;
@@ -54,15 +58,34 @@ public sealed class MeshRenderer : Renderer
 
     private Model[] Gather()
     {
-        joints = [.. ModelsUnder(Transform)];
-        mesh = joints.Length == 1 ? joints[0].Mesh : JointedMesh.Of(joints.Select(joint => joint.Mesh!));
+        Found.Clear();
+        AddModelsUnder(Transform);
+        joints = [.. Found];
+        Found.Clear();
+        mesh = joints.Length == 1 ? joints[0].Mesh : JointedMesh.Of(joints);
         var bounds = Bounds;
         restRadius = Vector3.Distance(bounds.Center, Transform.Position) + bounds.Extents.Length();
         return joints;
     }
 
-    private static IEnumerable<Model> ModelsUnder(Transform node) =>
-        node.GetComponents<Model>()
-            .Where(model => model.Mesh is not null)
-            .Concat(node.Children.Where(child => child.GetComponent<MeshRenderer>() is null).SelectMany(ModelsUnder));
+    private static void AddModelsUnder(Transform node)
+    {
+        OnNode.Clear();
+        node.SceneObject.GetComponents(OnNode);
+        foreach (var model in OnNode)
+        {
+            if (model.Mesh is not null)
+            {
+                Found.Add(model);
+            }
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (node.GetChild(i) is var child && child.GetComponent<MeshRenderer>() is null)
+            {
+                AddModelsUnder(child);
+            }
+        }
+    }
 }

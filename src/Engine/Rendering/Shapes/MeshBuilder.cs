@@ -41,7 +41,8 @@ internal sealed class MeshBuilder
         var face = FaceOf(a, b, c);
         if (face.LengthSquared() > 1e-16f)
         {
-            Triangles.AddRange(Vector3.Dot(face, Normals[a] + Normals[b] + Normals[c]) >= 0 ? [a, b, c] : [a, c, b]);
+            var isFlipped = Vector3.Dot(face, Normals[a] + Normals[b] + Normals[c]) < 0;
+            Triangles.AddRange(a, isFlipped ? c : b, isFlipped ? b : c);
         }
     }
 
@@ -78,7 +79,7 @@ internal sealed class MeshBuilder
         var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < part.Triangles.Count; i += 3)
         {
-            Triangles.AddRange([first + part.Triangles[i], first + part.Triangles[i + second], first + part.Triangles[i + third]]);
+            Triangles.AddRange(first + part.Triangles[i], first + part.Triangles[i + second], first + part.Triangles[i + third]);
         }
     }
 
@@ -101,23 +102,38 @@ internal sealed class MeshBuilder
     /// <summary>Fills <paramref name="mesh"/>, sharing equal vertices and leaving out unused ones.</summary>
     public void WriteTo(Mesh mesh)
     {
-        var indices = new Dictionary<(Vector3, Vector3, Color), int>();
-        var welded = new MeshBuilder();
-        foreach (var i in Triangles)
+        // Each vertex is known by the index of its first copy, which keeps the table small for meshes of thousands.
+        var firstCopies = new Dictionary<int, int>(Count, new SameVertex(this));
+        var kept = new List<int>(Count);
+        var triangles = new int[Triangles.Count];
+        for (var corner = 0; corner < triangles.Length; corner++)
         {
-            if (indices.TryAdd((Positions[i], Normals[i], Colors[i]), welded.Count))
+            if (firstCopies.TryAdd(Triangles[corner], kept.Count))
             {
-                welded.Add(Positions[i], Normals[i], Colors[i]);
+                kept.Add(Triangles[corner]);
             }
 
-            welded.Triangles.Add(indices[(Positions[i], Normals[i], Colors[i])]);
+            triangles[corner] = firstCopies[Triangles[corner]];
         }
 
-        mesh.Vertices = [.. welded.Positions];
-        mesh.Normals = [.. welded.Normals];
-        mesh.Colors = [.. welded.Colors];
-        mesh.Triangles = [.. welded.Triangles];
+        var (positions, normals, colors) = (new Vector3[kept.Count], new Vector3[kept.Count], new Color[kept.Count]);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            (positions[i], normals[i], colors[i]) = (Positions[kept[i]], Normals[kept[i]], Colors[kept[i]]);
+        }
+
+        (mesh.Vertices, mesh.Normals, mesh.Colors, mesh.Triangles) = (positions, normals, colors, triangles);
     }
 
     private Vector3 FaceOf(int a, int b, int c) => Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+
+    /// <summary>Vertices of the builder, by index, that agree in position, normal and colour.</summary>
+    private sealed class SameVertex(MeshBuilder builder) : IEqualityComparer<int>
+    {
+        public bool Equals(int a, int b) =>
+            builder.Positions[a].Equals(builder.Positions[b]) && builder.Normals[a].Equals(builder.Normals[b])
+            && builder.Colors[a].Equals(builder.Colors[b]);
+
+        public int GetHashCode(int i) => HashCode.Combine(builder.Positions[i], builder.Normals[i], builder.Colors[i]);
+    }
 }

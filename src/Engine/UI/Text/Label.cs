@@ -92,7 +92,8 @@ public sealed partial class Label : Graphic, ILayoutSource
     }
 
     /// <summary>Shows a number between two texts without allocating, for values that change every frame.</summary>
-    public void SetNumber<T>(T value, ReadOnlySpan<char> format = default, string prefix = "", string suffix = "")
+    public void SetNumber<T>(
+        T value, ReadOnlySpan<char> format = default, ReadOnlySpan<char> prefix = default, ReadOnlySpan<char> suffix = default)
         where T : struct, ISpanFormattable
     {
         Span<char> text = stackalloc char[256];
@@ -103,7 +104,7 @@ public sealed partial class Label : Graphic, ILayoutSource
         }
         else
         {
-            Text = prefix + value.ToString(format.ToString(), CultureInfo.InvariantCulture) + suffix;
+            Text = string.Concat(prefix, value.ToString(format.ToString(), CultureInfo.InvariantCulture), suffix);
         }
     }
 

@@ -197,13 +197,13 @@ public class Enemy : GameComponent, IObject, IDamer, IReflecter
         var anchor = takeDameCritUI.Transform.Position;
         if (isCrit)
         {
-            takeDameCritUI.Create(anchor, "{0}".Fill(number));
+            takeDameCritUI.Create(anchor, number);
             return;
         }
 
         var scatter = (Vector3.Forward * Rng.Range(-NumberScatter, NumberScatter))
             + (Vector3.Up * Rng.Range(-NumberScatter, NumberScatter));
         var format = (DameTaken.Damer as PlayerItemInstance)?.Data.StatDame.StrColorFomat ?? "{0}";
-        statUpdateHpUI.Create(anchor + scatter, format.Fill(number));
+        statUpdateHpUI.Create(anchor + scatter, number, format);
     }
 }

@@ -180,7 +180,7 @@ public partial class Player
         {
             hpCache += heal;
             Health.AddTemp(heal);
-            hpUpdateUI.Create(Overhead, "+{0}".Fill((long)float.Ceiling(heal)));
+            hpUpdateUI.Create(Overhead, (long)float.Ceiling(heal), "+{0}");
         }
     }
 

@@ -22,6 +22,13 @@ public class StatUpdateInstance : GameComponent
         textUI.UpdateText(text);
     }
 
+    /// <summary>Starts a text that shows a number, where "{0}" in the format stands for it.</summary>
+    public void Initialize(Vector3 pos, long number, string format)
+    {
+        Transform.Position = pos;
+        textUI.UpdateNumber(number, format);
+    }
+
     public void Action(Action<StatUpdateInstance>? actionCompleted)
     {
         completed = actionCompleted;

@@ -22,6 +22,14 @@ public class StatUpdateUI : GameComponent
         text.Action(giveBack ??= OnStatUpgradeUIDestroy);
     }
 
+    /// <summary>Sends up a number, where "{0}" in the format stands for it; for the many that a fight makes, no string is built.</summary>
+    public void Create(Vector3 pos, long number, string format = "{0}")
+    {
+        var text = statUpdateUIPool.Request();
+        text.Initialize(pos, number, format);
+        text.Action(giveBack ??= OnStatUpgradeUIDestroy);
+    }
+
     public void Clear() => statUpdateUIPool.ReturnAllSpawned();
 
     public void OnStatUpgradeUIDestroy(StatUpdateInstance instance) => statUpdateUIPool.Return(instance);

@@ -27,6 +27,21 @@ public class TextUI : GameComponent, IUpdate
 
     public void UpdateNumber(long number) => richText.SetNumber(number);
 
+    /// <summary>Shows a number in a text where "{0}" stands for it; with no other braces in the text, no string is made.</summary>
+    public void UpdateNumber(long number, string format)
+    {
+        const string Gap = "{0}";
+        var at = format.IndexOf(Gap, StringComparison.Ordinal);
+        if (at >= 0 && format.AsSpan(0, at).IndexOfAny('{', '}') < 0 && format.AsSpan(at + Gap.Length).IndexOfAny('{', '}') < 0)
+        {
+            richText.SetNumber(number, default, format.AsSpan(0, at), format.AsSpan(at + Gap.Length));
+        }
+        else
+        {
+            UpdateText(format.Fill(number));
+        }
+    }
+
     /// <summary>Shows hit points rounded up, and nothing once they are gone.</summary>
     public void UpdateHealth(float health)
     {
