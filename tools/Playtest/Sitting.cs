@@ -22,7 +22,7 @@ internal class Sitting : IDisposable
         if (windowSize is not null)
         {
             // As the game does at launch, so that a picture first shown in play is not parsed in that frame.
-            Drawings.ParseAhead(RuntimeOptions.FindFolder("content"));
+            PicturesParsed = Drawings.ParseAhead(RuntimeOptions.FindFolder("content"));
             screen = VirtualScreen.StartIfNeeded();
             Window = GameWindow.Open("Fletchway", windowSize);
             Host.ViewportSize = Window.ViewportSize;
@@ -32,6 +32,9 @@ internal class Sitting : IDisposable
     }
 
     public static (int Width, int Height) UsualSize => (540, 960);
+
+    /// <summary>Ends when the pictures are parsed, which the game's launcher has long seen by the time a player sits in the menu.</summary>
+    public Task PicturesParsed { get; } = Task.CompletedTask;
 
     // The same host with and without a window, so that a seed gives the same run in both.
     public HeadlessHost Host { get; } = new()

@@ -9,7 +9,7 @@ public static class Drawings
     private static readonly Dictionary<string, SKPicture?> Parsed = [];
 
     /// <summary>Parses a folder's pictures in the background, so that a screen full of new ones doesn't stall its first frame.</summary>
-    public static void ParseAhead(string folder) => Task.Run(async () =>
+    public static Task ParseAhead(string folder) => Task.Run(async () =>
     {
         foreach (var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories))
         {

@@ -14,6 +14,7 @@ internal sealed class DrawBench(Sitting sitting, string? shots)
 
     public JsonObject Measure()
     {
+        sitting.PicturesParsed.Wait();
         sitting.StartOverAt(Roads.LastChapter);
         var tabs = Array.ConvertAll(Tabs, IdleOn);
         var busy = BusyRun();
