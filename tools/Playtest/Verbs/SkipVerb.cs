@@ -70,6 +70,8 @@ internal static class SkipVerb
             report["giftCoins"] = coins;
             if (shots is not null)
             {
+                // The coins fly to the counter first.
+                sitting.Run(2);
                 sitting.SaveShot(shots, "gift-claimed");
             }
 
