@@ -25,15 +25,15 @@ internal sealed class Skipping(Sitting sitting)
         sitting.PressPlay();
     }
 
-    /// <summary>Plays the run under way until a boss gift of its chapter is earned, the first or the one given.</summary>
-    public void EarnGift(int gift = 0)
+    /// <summary>Plays the run under way until its chapter's first boss gift is earned.</summary>
+    public void EarnGift()
     {
         var chapter = ChapterInPlay;
-        var earned = LevelInfoResources.Instance.GetLevelCurrentInfoByLevel(chapter)!.LevelGiftData.ListData[gift];
+        var earned = LevelInfoResources.Instance.GetLevelCurrentInfoByLevel(chapter)!.LevelGiftData.ListData[0];
         new GoodPlayer(sitting).PlayUntil(() => earned.IsUnlock || Eyes.See("LosePopup") || Eyes.See("WinPopup"));
         if (!earned.IsUnlock)
         {
-            throw new MissedGoalException($"The run of chapter {chapter} ended before its boss gift {gift + 1} was earned.");
+            throw new MissedGoalException($"The run of chapter {chapter} ended before its first boss gift was earned.");
         }
     }
 
@@ -89,9 +89,10 @@ internal sealed class Skipping(Sitting sitting)
     /// <summary>Turns to a chapter's page and taps every gift there that can be claimed; gives the coins that came in.</summary>
     public int ClaimGifts(int chapter)
     {
-        while (Pages.CurrentPage != chapter - 1)
+        for (int page; (page = Pages.CurrentPage) != chapter - 1;)
         {
-            Turn(Pages.CurrentPage < chapter - 1 ? "PlayTab/Next" : "PlayTab/Previous", Pages.CurrentPage + (Pages.CurrentPage < chapter - 1 ? 1 : -1));
+            var isAhead = page < chapter - 1;
+            Turn(isAhead ? "PlayTab/Next" : "PlayTab/Previous", isAhead ? page + 1 : page - 1);
         }
 
         var before = UserData.GetCurrentCoin();
@@ -105,7 +106,8 @@ internal sealed class Skipping(Sitting sitting)
 
     private void OpenPauseScreen()
     {
-        sitting.RunUntil(() => Time.Scale > 0 && Eyes.CanTap("PauseButton"), patience: 10);
+        // A chest or a bonus may have opened its panel over the run, and the idle player answers it.
+        new RunPlayer(sitting).PlayUntil(() => Time.Scale > 0 && Eyes.CanTap("PauseButton"), patience: 30);
         Hand.Tap("PauseButton");
         sitting.RunUntil(() => Eyes.CanTap("PauseScreen/Home"), patience: 5);
     }

@@ -10,12 +10,13 @@ namespace Playtest;
 internal static class SkipVerb
 {
     private const string Help = """
-        Plays a fresh save into the first chapter and on until its first boss gift is earned, then skips every chapter in
-        turn by the pause screen's Skip level, goes Home, and pages through the chapters by their arrows.
+        Plays a fresh save into the first chapter, skips it by the pause screen's Skip level, plays the second until its
+        first boss gift is earned, then skips that chapter and every one after it in turn, goes Home, and pages through
+        the chapters by their arrows.
         unlocked, selectable: the chapters that the save holds unlocked, and those whose page offers Play.
-        current: the chapter that the list opens on. levelIndex: the level that Play would start with, counted from 0.
-        giftCoins: what claiming the gifts of the chapter where one was earned paid. loopedAfterLast: the chapter that
-        skipping the last one led into, which comes round again.
+        current: the chapter that the list opens on. levelIndex: the saved index of the level to play, counted from 0.
+        giftCoins: what claiming the gifts of the second chapter paid. loopedAfterLast: the chapter that skipping the last
+        one led into, as past the last chapter they come round again.
         """;
 
     /// <summary>A chapter that is itself reached by a skip, and easy enough for a fresh hero to beat its first boss.</summary>
