@@ -12,4 +12,5 @@ return new RootCommand("Plays the real game and content without a player, and re
     FoliageVerb.Command(),
     TourVerb.Command(),
     KillVerb.Command(),
+    SkipVerb.Command(),
 }.Parse(args).Invoke();

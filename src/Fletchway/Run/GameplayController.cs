@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 using Fletchway;
+using Lumora.Localization;
 using Lumora.Monetization;
 using Lumora.Scriptable;
 using Lumora.Sound;
@@ -39,6 +40,9 @@ public class GameplayController : GameComponent
     [Authored] private ScriptableEventNoParam eventNotRevive = null!;
     [Authored] private ScriptableEventNoParam eventRevive = null!;
     [Authored] private ArchievementMissionData getOverScoreArchievementMission = null!;
+
+    /// <summary>Said when the level after a skip could not be loaded.</summary>
+    [Authored] private LocaleText localeTextSkipFailed = null!;
 
     private bool initialized;
     private bool isWined;
@@ -227,11 +231,24 @@ public class GameplayController : GameComponent
     {
         if (!isLeaving)
         {
-            rewardVariable.Context().Show().OnCompleted(() =>
-            {
-                isLeaving = true;
-                gameManager.NextLevel().Forget();
-            });
+            rewardVariable.Context().Show().OnCompleted(() => SkipLevel().Forget());
+        }
+    }
+
+    private async Task SkipLevel()
+    {
+        isLeaving = true;
+        try
+        {
+            await gameManager.NextLevel();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            // The level under way stays, and nothing else would clear the guard: only the next level, once placed, does.
+            Log.Exception(error, this);
+            isLeaving = false;
+            await (MainPopups.Open<NotificationPopup>(playAnimation: true, notice => notice.view.SetMessage(localeTextSkipFailed))?.Task
+                ?? Task.CompletedTask);
         }
     }
 

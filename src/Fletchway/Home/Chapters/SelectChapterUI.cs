@@ -4,7 +4,7 @@ using Lumora.Tracking;
 
 namespace Fletchway;
 
-/// <summary>The play tab: a page for each chapter. Building it unlocks the chapter after the completed ones.</summary>
+/// <summary>The play tab: a page for each chapter. Building it unlocks the completed chapters and the first one not completed.</summary>
 public class SelectChapterUI : GameCanvasUI
 {
     private readonly List<SelectChapterItemUI> listItem = [];
@@ -82,14 +82,28 @@ public class SelectChapterUI : GameCanvasUI
             listItem[^1].Initialize(level);
         }
 
-        pageShow = Levels.Count(level => level.IsCompeted);
+        // A skip completes a chapter and loads the next in place, so a chapter can be won without ever having been shown here.
+        foreach (var level in Levels)
+        {
+            if (level is { IsCompeted: true, IsUnlock: false })
+            {
+                Unlock(level);
+            }
+        }
+
+        pageShow = Levels.FindIndex(level => !level.IsCompeted) is var first and >= 0 ? first : Levels.Count;
         if (Levels.ElementAtOrDefault(pageShow) is { IsUnlock: false } next)
         {
-            Analytics.LogEvent("level_{0}_unlock".Fill(next.Level));
-            next.Unlock();
+            Unlock(next);
             currentLevelIndex.Value = pageShow;
         }
 
         scrollSnap.Initialize();
+    }
+
+    private static void Unlock(LevelInfoData level)
+    {
+        Analytics.LogEvent("level_{0}_unlock".Fill(level.Level));
+        level.Unlock();
     }
 }

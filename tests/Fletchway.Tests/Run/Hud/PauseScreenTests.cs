@@ -1,4 +1,5 @@
 using Engine.UI;
+using Lumora.LevelSystem;
 using Lumora.Scriptable;
 using Playtest;
 using static Fletchway.Tests.RunUnderWay;
@@ -101,6 +102,30 @@ public class PauseScreenTests
         run.Game.RunUntil(() => Eyes.InScene("menu") && !Eyes.See("SceneTransitionPopup"), patience: 3);
         Assert.False(IsPaused || Eyes.InScene("gameplay") || Eyes.See("AdBanner"));
         Assert.Equal(0, LevelIndex);
+    }
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Replay")]
+    public void A_skip_whose_level_fails_to_load_says_so_and_leaves_the_other_ways_open(string button)
+    {
+        using var run = new RunUnderWay();
+        var loads = Assets.Load<ScriptableEventLoadLevel>("LoadLevel");
+        Func<int, Task<LevelComponent>> failing = _ => Task.FromException<LevelComponent>(new InvalidOperationException("No Level_2 here."));
+        var skipped = RunPlayer.Level;
+        loads.OnRaised += failing;
+        run.Tap("PauseButton");
+        run.Tap("PauseScreen/Skip");
+
+        run.Game.RunUntil(() => Eyes.CanTap("NotificationPopup/Ok"), patience: 3);
+        Assert.Equal("The next level could not be loaded.", Eyes.Read("NotificationPopup/Message"));
+        Assert.Equal("No Level_2 here.", Assert.Single(run.Game.Errors).Message);
+        run.Game.Errors.Clear();
+        loads.OnRaised -= failing;
+        run.Tap("NotificationPopup/Ok");
+        run.Tap($"PauseScreen/{button}");
+
+        run.Game.RunUntil(() => button == "Home" ? Eyes.InScene("menu") : RunPlayer.Level != skipped, patience: 5);
     }
 
     [Fact]
