@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumora.Scriptable;
+using Lumora.Sequence;
 
 namespace Lumora.LevelSystem;
 
@@ -70,8 +71,9 @@ public class LevelCoordinator : GameComponent
         List<int> order = [];
         for (var position = 0; position < levelSetting.TotalLevel; position++)
         {
-            var stand = Array.FindIndex(levelSetting.LevelsLoopReplace, each => each.source == position);
-            order.Add(stand < 0 ? position : levelSetting.LevelsLoopReplace[stand].replace);
+            // A position without an entry gets the default one back, 0 for 0, which for position 0 is no change either.
+            var stand = L.FirstOrDefault(levelSetting.LevelsLoopReplace, each => each.source == position);
+            order.Add(stand.source == position ? stand.replace : position);
         }
 
         C.Shuffle(order);
@@ -91,7 +93,7 @@ public class LevelCoordinator : GameComponent
 
     protected override void OnCreated()
     {
-        totalLevel = Settings.DistinctBy(setting => setting.LevelType.Value).Sum(setting => setting.TotalLevel);
+        totalLevel = L.Distinct(Settings, setting => setting.LevelType.Value).Sum(setting => setting.TotalLevel);
         typeMappingOfSegment.AddRange(Settings.SelectMany(setting => Enumerable.Repeat(setting.LevelType.Value, setting.NumberInSegment)));
         CheckCacheLevel(currentLevelIndex.Value);
         eventLoadLevel.OnRaised += LoadLevel;
@@ -104,7 +106,7 @@ public class LevelCoordinator : GameComponent
         var (pass, segmentIndex) = int.DivRem(levelIndex, typeMappingOfSegment.Count);
         var type = TypeOfIndex(segmentIndex);
         var position = IndexInLevelContainer(pass, CountOfTypeInSegment(type), CountOfTypeBeforeIndexInSegment(segmentIndex));
-        var setting = Settings.First(each => each.LevelType.Value == type);
+        var setting = L.First(levelSettings, each => each is not null && each.LevelType.Value == type)!;
         if (levelIndex >= totalLevel)
         {
             position %= setting.TotalLevel;

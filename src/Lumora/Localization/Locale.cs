@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Lumora.Sequence;
 
 namespace Lumora.Localization;
 
@@ -7,7 +8,7 @@ public sealed class Locale
 {
     private static Locale? instance;
 
-    private Language? _currentLanguage = LocaleSettings.AvailableLanguages.FirstOrDefault();
+    private Language? _currentLanguage = L.FirstOrDefault(LocaleSettings.AvailableLanguages);
 
     static Locale() => Runtime.OnReset(() => instance = null);
 
@@ -47,7 +48,7 @@ public sealed class Locale
         : Runtime.Host.Language == "hi" ? DeviceLanguage.Hindi
         : DeviceLanguage.Unknown;
 
-    public static void SetDefaultLanguage() => CurrentLanguage = LocaleSettings.AvailableLanguages.FirstOrDefault();
+    public static void SetDefaultLanguage() => CurrentLanguage = L.FirstOrDefault(LocaleSettings.AvailableLanguages);
 
     public static void SetSystemLanguage() => CurrentLanguage = SystemLanguage;
 

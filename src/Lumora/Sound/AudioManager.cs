@@ -28,7 +28,8 @@ public class AudioManager : GameComponent
     [Authored] private FloatVariable sfxVolume = null!;
 
     private readonly SoundEmitterVault _sfx = new();
-    private readonly Dictionary<AudioClip, (float Game, float Real)> _lastTimePlay = [];
+    /// <summary>The game time at which each clip last started as an effect.</summary>
+    private readonly Dictionary<AudioClip, float> _lastTimePlay = [];
     private readonly Action<SoundEmitter> onEmitterFinished;
     private SoundEmitter? _music;
 
@@ -45,7 +46,7 @@ public class AudioManager : GameComponent
         for (int i = 0; i < slots.Length; i++)
         {
             var clip = audio.groups[i].GetNextClip();
-            if (clip != null && !TryClaimTurn(clip, onRealClock: audio.isIgnore))
+            if (clip != null && !TryClaimTurn(clip))
             {
                 continue;
             }
@@ -187,16 +188,16 @@ public class AudioManager : GameComponent
         SfxEvent.ResumeAudioEvent.OnRaised -= ResumeSfx;
     }
 
-    // On the game's clock the window never closes during a pause, and the buttons of a pause screen would click only once.
-    private bool TryClaimTurn(AudioClip clip, bool onRealClock)
+    // The window is measured on the game's clock for every sound, those that ignore the pause too: while the game stands still,
+    // a clip sounds once, and not again until the game has moved on.
+    private bool TryClaimTurn(AudioClip clip)
     {
-        if (_lastTimePlay.TryGetValue(clip, out var last)
-            && (onRealClock ? Time.UnscaledNow - last.Real : Time.Now - last.Game) < timeOffset)
+        if (_lastTimePlay.TryGetValue(clip, out var last) && Time.Now - last < timeOffset)
         {
             return false;
         }
 
-        _lastTimePlay[clip] = (Time.Now, Time.UnscaledNow);
+        _lastTimePlay[clip] = Time.Now;
         return true;
     }
 

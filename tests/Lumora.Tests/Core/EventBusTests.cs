@@ -41,6 +41,45 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
+    public void A_callback_that_throws_leaves_every_queued_callback_for_the_next_raise()
+    {
+        var hasThrown = false;
+        EventBus<Ping>.AddCallback(ping => heard.Add($"A{ping.Number}"));
+        EventBus<Ping>.AddCallback(ping =>
+        {
+            if (!hasThrown)
+            {
+                hasThrown = true;
+                throw new InvalidOperationException("once");
+            }
+
+            heard.Add($"B{ping.Number}");
+        });
+        EventBus<Ping>.AddCallback(ping => heard.Add($"C{ping.Number}"));
+
+        Assert.Throws<InvalidOperationException>(() => Raise(1));
+        Raise(2);
+        Raise(3);
+
+        Assert.Equal("A1 A2 B2 C2", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_callback_that_raises_again_is_called_once_and_the_rest_hear_the_inner_event()
+    {
+        EventBus<Ping>.AddCallback(ping =>
+        {
+            heard.Add($"A{ping.Number}");
+            Raise(ping.Number + 1);
+        });
+        EventBus<Ping>.AddCallback(ping => heard.Add($"B{ping.Number}"));
+        Raise(1);
+        Raise(5);
+
+        Assert.Equal("A1 B2", string.Join(' ', heard));
+    }
+
+    [Fact]
     public void An_awaiter_always_waits_for_the_next_event()
     {
         game.ClaimThread();

@@ -36,6 +36,16 @@ public class LevelCoordinatorTests
         Assert.Equal(pass[^2], game.Find<LevelCoordinator>("Levels").GetPreviousLevel()?.Name);
     }
 
+    [Theory]
+    [InlineData("[{source: 2, replace: 0}]", "A1 A1 A2 A4 A5 A6 B1 B2")]
+    [InlineData("[{source: 0, replace: 5}, {source: 2, replace: 1}, {source: 2, replace: 3}]", "A2 A2 A4 A5 A6 A6 B1 B2")]
+    public void A_shuffled_pass_puts_the_first_stand_in_of_a_position_in_its_place(string standIns, string played)
+    {
+        using var game = Start("Shuffle", standIns);
+
+        Assert.Equal(played, string.Join(' ', Enumerable.Range(8, 8).Select(index => Load(game, index).Name).Order()));
+    }
+
     [Fact]
     public void Placing_again_replaces_the_copy_and_only_the_new_one_hears_the_channels()
     {
@@ -59,7 +69,7 @@ public class LevelCoordinatorTests
         return load.GetAwaiter().GetResult();
     }
 
-    private static TestGame Start(string loop) => new($$$"""
+    private static TestGame Start(string loop, string standIns = "[]") => new($$$"""
         Load: {type: ScriptableEventLoadLevel}
         Next: {type: ScriptableEventGetLevelCached}
         Won: {type: ScriptableEventNoParam}
@@ -76,7 +86,7 @@ public class LevelCoordinatorTests
                 eventGetNextLevelLoaded: Next
                 eventGetPreviousLevelLoaded: {}
                 levelSettings:
-                  - {totalLevel: 6, numberInSegment: 3, schema: "A{0}", levelType: {value: A}}
+                  - {totalLevel: 6, numberInSegment: 3, schema: "A{0}", levelType: {value: A}, levelsLoopReplace: {{{standIns}}}}
                   - {totalLevel: 2, numberInSegment: 1, schema: "B{0}", levelType: {value: B}}
               LevelInstantiate: {loadLevelEvent: Load, loadLevelCachedEvent: Next, reCreateLevelLoadedEvent: {}, reLoadedEvent: {}, root: .}
         """);

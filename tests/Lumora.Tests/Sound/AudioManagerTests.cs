@@ -79,17 +79,20 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Blip", 1)]
-    [InlineData("Click", 2)]
-    public void In_a_paused_game_only_a_sound_on_the_real_clock_can_repeat(string sound, int heard)
+    [InlineData("Blip")]
+    [InlineData("Click")]
+    public void In_a_paused_game_a_clip_sounds_once_until_the_game_moves_on(string sound)
     {
         Time.Scale = 0;
         Manager.PlaySfx(Sound(sound));
         game.Run(0.25f);
         Manager.PlaySfx(Sound(sound));
-        Manager.PlaySfx(Sound(sound));
+        Assert.Single(Lent);
 
-        Assert.Equal(heard, Lent.Count);
+        Time.Scale = 1;
+        game.Run(0.1f);
+        Manager.PlaySfx(Sound(sound));
+        Assert.Equal(2, Lent.Count);
     }
 
     [Fact]
@@ -113,6 +116,10 @@ public sealed class AudioManagerTests : IDisposable
     public void Ended_effects_are_forgotten_in_time_and_a_playing_one_never()
     {
         var (drone, firstBlip) = (Manager.PlaySfx(Sound("Drone")), Manager.PlaySfx(Sound("Blip")));
+        game.Run(0.6f);
+        Manager.FinishSfx(firstBlip);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
+
         for (var i = 0; i < 300; i++)
         {
             game.Step();

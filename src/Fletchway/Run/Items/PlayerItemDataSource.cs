@@ -1,3 +1,5 @@
+using Lumora.Sequence;
+
 namespace Fletchway;
 
 /// <summary>The data of every variant and rarity of one kind of item.</summary>
@@ -13,7 +15,7 @@ public abstract class PlayerItemDataSource : DataAsset
         PlayerEquipmentResource.Source.GetSource(Type).ItemSelect is { } piece ? GetData(piece.type, piece.source.type) : GetDataDefault();
 
     public virtual PlayerItemData GetData(EPlayerItemEquimentType type, EPlayerItemRarityType rarity) =>
-        listData.Find(data => data.Type == type && data.Rarity == rarity) ?? GetDataDefault();
+        L.FirstOrDefault(listData, data => data.Type == type && data.Rarity == rarity) ?? GetDataDefault();
 
     public virtual PlayerItemData GetDataDefault() => dataDefault;
 }

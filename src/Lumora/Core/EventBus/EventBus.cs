@@ -8,9 +8,12 @@ public static class EventBus<T>
 
     // A dense table. A binding that leaves during a raise keeps its slot until the raise ends, so that no other moves under the walk.
     private static readonly List<EventBinding<T>> Bindings = new(InitialSlots);
-    private static readonly Queue<Callback> Callbacks = [];
+    private static readonly List<Callback> Callbacks = [];
     private static readonly Stack<Awaiter> AwaiterPool = [];
     private static bool hasVacatedSlots;
+
+    /// <summary>The next callback to call. Shared by nested raises, so that a callback that raises again is not called twice.</summary>
+    private static int nextCallback;
     private static long raisesBegun;
 
     /// <summary>The number of the innermost raise under way, or 0.</summary>
@@ -67,6 +70,12 @@ public static class EventBus<T>
         }
         finally
         {
+            // A handler that threw leaves every queued callback in place, and the next raise calls them all from the first.
+            if (outerRaise == 0)
+            {
+                nextCallback = 0;
+            }
+
             currentRaise = outerRaise;
             CloseVacatedSlots();
         }
@@ -88,6 +97,7 @@ public static class EventBus<T>
     {
         Bindings.ForEach(binding => binding.InternalIndex = EventBinding<T>.NoSlot);
         Callbacks.Clear();
+        nextCallback = 0;
         hasVacatedSlots = true;
         CloseVacatedSlots();
     }
@@ -103,18 +113,22 @@ public static class EventBus<T>
             }
         }
 
-        while (Callbacks.TryDequeue(out var callback))
+        while (nextCallback < Callbacks.Count)
         {
+            var callback = Callbacks[nextCallback++];
             callback.OnEvent?.Invoke(ev);
             callback.OnEventNoArg?.Invoke();
         }
+
+        Callbacks.Clear();
+        nextCallback = 0;
     }
 
     private static void Enqueue(Callback callback)
     {
         if (callback != default)
         {
-            Callbacks.Enqueue(callback);
+            Callbacks.Add(callback);
         }
     }
 

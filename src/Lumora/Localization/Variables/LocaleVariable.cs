@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Lumora.Sequence;
 
 namespace Lumora.Localization;
 
@@ -19,12 +20,12 @@ public abstract class LocaleVariable<T> : ScriptableLocaleBase
 
     public T Value => TryGetLocaleValue(Locale.CurrentLanguage, out var value) ? value : FirstValue;
 
-    public T FirstValue => TypedLocaleItems is [var first, ..] ? first.Value! : default!;
+    public T FirstValue => L.FirstOrDefault(TypedLocaleItems) is { } first ? first.Value! : default!;
 
     [return: NotNullIfNotNull(nameof(variable))]
     public static implicit operator T?(LocaleVariable<T>? variable) => variable is null ? default : variable.Value;
 
-    public bool HasLocale(Language? language) => TryGetLocaleValue(language, out _);
+    public bool HasLocale(Language? language) => L.Any(TypedLocaleItems, item => item.Language == language);
 
     /// <summary>An entry that is there but empty counts as found: it doesn't fall back.</summary>
     public bool TryGetLocaleValue(Language? language, [MaybeNullWhen(false)] out T value)

@@ -5,7 +5,10 @@ namespace Lumora.Sound;
 /// <summary>Which emitters belong to which effect handle. A slot is empty once its emitter has gone back to the pool.</summary>
 public class SoundEmitterVault
 {
-    // Nobody stops an effect that ends by itself, so such entries are swept out whenever this many have gathered.
+    // Nobody stops an effect that ends by itself, and only the sound switch stops them all, so a table that kept every
+    // entry until then would grow by about a thousand entries a run for as long as the game is open. Ended entries are
+    // swept out once this many have gathered. An ended entry has no emitter left, so stopping, pausing or resuming it does
+    // what it does to a handle that was never stored; only finishing one that was swept warns where a kept one would not.
     private const int SweepAt = 256;
 
     private readonly OrderedDictionary<AudioHandle, SoundEmitter?[]> entries = [];

@@ -1,4 +1,5 @@
 using Lumora.Scriptable;
+using Lumora.Sequence;
 
 namespace Fletchway;
 
@@ -40,7 +41,7 @@ public abstract class PlayerItemEquimentSource(EPlayerItemType type) : DataAsset
         (ActionAddEquimentTemp, ActionMergeEquimentTemp) = (null, null);
     }
 
-    public PlayerItemEquiment? GetItemSelect() => listItemOrigin.Find(piece => piece.source.isSellect);
+    public PlayerItemEquiment? GetItemSelect() => L.FirstOrDefault(listItemOrigin, piece => piece.source.isSellect);
 
     public void ResetTemp()
     {
@@ -58,7 +59,7 @@ public abstract class PlayerItemEquimentSource(EPlayerItemType type) : DataAsset
         }
 
         ListItemTemp.Add(item);
-        var same = ListItemTemp.FindAll(piece => piece.source.type == item.source.type);
+        var same = L.Filter(ListItemTemp, piece => piece.source.type == item.source.type);
         if (same.Count < mergeCount.Value || MegerTemp(same) is null)
         {
             ActionAddEquimentTemp?.Invoke(item);

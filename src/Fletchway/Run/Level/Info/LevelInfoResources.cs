@@ -1,3 +1,5 @@
+using Lumora.Sequence;
+
 namespace Fletchway;
 
 /// <summary>The chapters of the game, in order.</summary>
@@ -9,7 +11,7 @@ public class LevelInfoResources : ResourcesObject<LevelInfoResources>
 
     public LevelInfoData GetLevelCurrentInfoByIndex(int index) => ListData[index];
 
-    public LevelInfoData? GetLevelCurrentInfoByLevel(int level) => ListData.Find(info => info.Level == level);
+    public LevelInfoData? GetLevelCurrentInfoByLevel(int level) => L.FirstOrDefault(ListData, info => info.Level == level);
 
     public bool IsCompleted(int level) => GetLevelCurrentInfoByLevel(level) is { IsCompeted: true };
 
