@@ -12,6 +12,10 @@ internal static class Flat
         .Select((seed, count, steps) => Scatter(seed, count, steps))
         .Where(points => points.Any(p => double.Abs(Cross(points[0], points[^1], p)) > 1e-4));
 
+    /// <summary>Sets of a hundred points or more on a lattice of a few dozen steps, so that most share a line with others.</summary>
+    public static Gen<(MyVector2[] Points, int Steps)> Crowds { get; } = Gen.Select(Gen.Int, Gen.Int[100, 400], Gen.Int[10, 30])
+        .Select((seed, count, steps) => (Scatter(seed, count, steps), steps));
+
     public static MyVector2[] Scatter(int seed, int count, int steps)
     {
         var random = new Random(seed);
@@ -37,6 +41,29 @@ internal static class Flat
     public static double Area(IEnumerable<Triangle2> triangles) => triangles.Sum(t => double.Abs(Cross(t.p1, t.p2, t.p3))) / 2;
 
     public static HashSet<Triangle2> Triangles(HalfEdgeData2? data) => _TransformBetweenDataStructures.HalfEdge2ToTriangle2(data!);
+
+    /// <summary>
+    /// Checks that a triangulation of lattice points tiles their hull: every face a clockwise lattice triangle, every inner side
+    /// shared with the face across it, and the border the hull's.
+    /// </summary>
+    public static void AssertTiles(HalfEdgeData2? data, MyVector2[] points, int steps)
+    {
+        Assert.NotNull(data);
+        var hull = _ConvexHull.JarvisMarch_2D([.. points])!;
+
+        // Twice the area of a lattice triangle is a whole number of squares of the step.
+        Assert.All(Triangles(data), t => Assert.True(Cross(t.p1, t.p2, t.p3) < -0.5 / (steps * steps), $"{t} is flat or not clockwise"));
+        Assert.Equal(Area(hull), Area(Triangles(data)), 1e-6);
+        Assert.All(data.edges.Where(e => e.oppositeEdge is not null), e =>
+        {
+            Assert.Same(e, e.oppositeEdge!.oppositeEdge);
+            Assert.Contains(e.oppositeEdge, data.edges);
+            Assert.Equal(e.prevEdge.v.position, e.oppositeEdge.v.position);
+        });
+        var border = data.edges.Where(e => e.oppositeEdge is null).Sum(e => MyVector2.Distance(e.prevEdge.v.position, e.v.position));
+        Assert.Equal(Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)), border, 1e-4);
+        Assert.Equal(points.Length, data.vertices.DistinctBy(v => v.position).Count());
+    }
 
     public static void AssertClockwise(IEnumerable<Triangle2> triangles) =>
         Assert.All(triangles, t => Assert.True(Cross(t.p1, t.p2, t.p3) < 0, $"{t} is not clockwise"));

@@ -28,6 +28,36 @@ public class PolygonTests
     }
 
     [Fact]
+    public void A_bridge_goes_to_the_smallest_turn_and_a_tie_with_that_turn_to_the_nearest_vertex()
+    {
+        // Reflex tips reach into the view of a hole whose right-most vertex is the origin, at turns (in radians) from the ray
+        // along +x and at distances; the boundary lists them in this order. Turns within the tolerance are ties.
+        (double Turn, float Reach)[][] spikes =
+        [
+            [(0.5 + 5e-6, 4), (0.5, 8)],
+            [(0.5, 8), (0.5 + 6e-6, 6), (0.5 + 12e-6, 4)],
+        ];
+        int[] chosen = [1, 1];
+
+        Assert.All(spikes.Zip(chosen), c =>
+        {
+            var tips = c.First.Select(spike => new MyVector2((float)double.Cos(spike.Turn), (float)double.Sin(spike.Turn)) * spike.Reach);
+            var (hole, visible) = (new EarClippingPolygon(new(Points(-1, -1, -1, 1, 0, 0))), new MyVector2(10, 10));
+            EarClippingHoleMethods.FindActualVisibleVertexOnHull(Comb([.. tips]), hole, new(10, 0), ref visible);
+            Assert.Equal(tips.ElementAt(c.Second), visible);
+        });
+
+        // A square whose top side, run from right to left, dips to each tip in turn; it starts at the first tip.
+        static EarClippingPolygon Comb(List<MyVector2> tips)
+        {
+            var notches = tips.OrderByDescending(tip => tip.x).SelectMany(tip => Points(tip.x + 0.3f, 10, tip.x, tip.y, tip.x - 0.3f, 10));
+            var ring = Points(-10, 10, -10, -10, 10, -10, 10, 10).Concat(notches).ToList();
+            var start = ring.IndexOf(tips[0]) - 1;
+            return new(new([.. ring[start..], .. ring[..start]]));
+        }
+    }
+
+    [Fact]
     public void A_clockwise_outline_has_no_ears() => Assert.Empty(_EarClipping.Triangulate(Hole(0, 0, 1))!);
 
     [Fact]

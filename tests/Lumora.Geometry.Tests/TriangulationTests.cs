@@ -28,6 +28,31 @@ public class TriangulationTests
     });
 
     [Fact]
+    public void Crowded_lattices_are_tiled_by_real_triangles() => Crowds.Holds(input =>
+    {
+        var (points, steps) = input;
+        foreach (var data in (HalfEdgeData2?[])[_Delaunay.PointByPoint([.. points], new()), _Delaunay.FlippingEdges([.. points], new())])
+        {
+            AssertTiles(data, points, steps);
+            AssertDelaunay(data!, points);
+        }
+
+        AssertTiles(_Delaunay.ConstrainedBySloan([.. points], _ConvexHull.JarvisMarch_2D([.. points]), null, true, new()), points, steps);
+    });
+
+    [Fact]
+    public void Flipping_says_so_when_the_points_make_no_triangulation()
+    {
+        using var game = new TestGame();
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1)], new()));
+        Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear", game.Logged[^1].Message);
+
+        // Closer than the tolerance, the two middle points are one point to the side tests, and no flip can separate them.
+        _Delaunay.FlippingEdges([.. Square(0, 0, 1), new(0.5f, 0.5f), new(0.5f, 0.500004f)], new());
+        Assert.StartsWith("Flipping edges left 2 flat or folded faces", game.Logged[^1].Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_square_and_its_centre_flip_into_four_real_triangles()
     {
         var triangles = Triangles(_Delaunay.FlippingEdges([.. Square(0, 0, 1), new(0.5f, 0.5f)], new()));
@@ -98,7 +123,7 @@ public class TriangulationTests
         Assert.Equal(1, Area(Triangles(_Delaunay.ConstrainedBySloan([new(0.5f, 0.0005f)], Square(0, 0, 1), null, true, new()))), 1e-6);
 
     [Fact]
-    public void No_site_is_nearer_to_a_cell_corner_than_its_own() => Clouds.Holds(sites =>
+    public void No_site_is_nearer_to_a_cell_corner_than_its_own() => Gen.OneOf(Clouds, Crowds.Select(crowd => crowd.Points)).Holds(sites =>
     {
         foreach (var edge in _Voronoi.DelaunyToVoronoi([.. sites]).SelectMany(cell => cell.edges))
         {

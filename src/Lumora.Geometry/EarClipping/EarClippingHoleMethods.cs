@@ -103,9 +103,14 @@ public static class EarClippingHoleMethods
         {
             var angle = _EarClipping.CornerAngle(intersectionVertex, from, reflex);
             var distance = MyVector2.SqrDistance(reflex, from);
-            if (MathUtility.AreFloatsEqual(angle, bestAngle) ? distance < bestDistance : angle < bestAngle)
+            if (angle < bestAngle)
             {
                 (visibleVertex, bestAngle, bestDistance) = (reflex, angle, distance);
+            }
+            else if (MathUtility.AreFloatsEqual(angle, bestAngle) && distance < bestDistance)
+            {
+                // A tie keeps the smallest angle as the mark, so that ties cannot creep away from it one by one.
+                (visibleVertex, bestDistance) = (reflex, distance);
             }
         }
     }
