@@ -22,8 +22,8 @@ public class MemoryTests
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        // What waits to be used again may still hold on to the most recent runs.
-        Assert.Equal([false, false, false, false], levels[..^2].Select(level => level.IsAlive));
+        // What waits to be used again may still hold on to the latest run, until the next one takes its place.
+        Assert.Equal([false, false, false, false, false], levels[..^1].Select(level => level.IsAlive));
     }
 
     /// <summary>Plays a run from the menu back to the menu, and gives a reference to its level that keeps nothing alive.</summary>
