@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Particles;
 using Engine.UI;
 
@@ -68,6 +69,20 @@ public sealed class PoolTests : IDisposable
         Assert.All(pool.Request(3), wolf => Assert.True(wolf.IsAlive()));
     }
 
+    [Theory]
+    [InlineData("Wolves")]
+    [InlineData("LastingWolves")]
+    [InlineData("Beasts")]
+    public void A_pool_keeps_nothing_of_a_scene_that_has_gone(string address)
+    {
+        var parent = ParkOneUnderANewParent(Assets.Load<DataAsset>(address));
+        Scenes.Load("other");
+        game.Step();
+        GC.Collect();
+
+        Assert.False(parent.IsAlive);
+    }
+
     [Fact]
     public void A_template_pool_lends_only_copies_of_the_requested_template()
     {
@@ -122,4 +137,24 @@ public sealed class PoolTests : IDisposable
     }
 
     private static SceneObject Root(string template) => Assets.Load<Template>(template).Root;
+
+    /// <summary>Parks an object, under a parent that only the weak reference returned holds.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ParkOneUnderANewParent(DataAsset pool)
+    {
+        var parent = new SceneObject("Den");
+        switch (pool)
+        {
+            case SceneObjectPool plain:
+                plain.SetParent(parent.Transform);
+                plain.Return(plain.Request());
+                break;
+            case ExtendSceneObjectPoolComponent copies:
+                copies.SetParent(parent.Transform);
+                copies.Return(copies.Request(Root("Wolf")));
+                break;
+        }
+
+        return new WeakReference(parent);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Text.Json.Nodes;
 
 namespace Playtest;
@@ -18,7 +19,7 @@ internal static class GrowthBench
         sitting.DrawEvery = 0;
         return new JsonObject
         {
-            ["heapMb"] = Series(after.ConvertAll(each => each.Heap)),
+            ["heapMbAfterRuns"] = Series(after.ConvertAll(each => each.Heap)),
             ["processMb"] = Series(after.ConvertAll(each => each.Process)),
         };
     }
@@ -30,7 +31,19 @@ internal static class GrowthBench
         sitting.RunUntil(() => Eyes.See(result.IsWin ? "WinPopup" : "LosePopup"));
         sitting.LeaveResult();
         sitting.SettleMenu();
-        return (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+        return (HeapAfterCompacting(), Environment.WorkingSet);
+    }
+
+    /// <summary>What the managed heap holds once every object that nothing holds has gone, and the rest lie packed together.</summary>
+    private static long HeapAfterCompacting()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+        // A finalizer may let go of more, which the second collection then takes.
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private static JsonObject Series(List<long> bytes)

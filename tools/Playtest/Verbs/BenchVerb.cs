@@ -12,6 +12,8 @@ internal static class BenchVerb
         frameToEmptyFrame: a run in strong gear at 540x960, over the same window and renderer with a camera that has nothing in view.
         frameToBareClear: the same, over a frame with no camera, which only clears the window.
         idleMenuBytes: all that 120 drawn frames on each tab allocate. peakMb: this process, having drawn the menu and that run.
+        heapMbAfterRuns: the managed heap after a full, compacting collection, back in the menu after runs 1, 5, 10 and 20 of twenty
+        lost in the first chapter; processMb: this process at those moments.
         firstFrameMs: from starting the real program until it has shown the launcher; the median of five, by the wall clock.
         """;
 

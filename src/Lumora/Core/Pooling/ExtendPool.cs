@@ -48,6 +48,17 @@ public abstract class ExtendPool<T> : PoolAsset<T>
         strangers.Clear();
     }
 
+    private protected override void ForgetDestroyed()
+    {
+        base.ForgetDestroyed();
+        foreach (var copies in idleByTemplate.Values)
+        {
+            DropGone(copies);
+        }
+
+        strangers.RemoveAll(IsGone);
+    }
+
     private Stack<T> IdleCopiesOf(T template) =>
         idleByTemplate.TryGetValue(template, out var copies) ? copies : idleByTemplate[template] = new Stack<T>();
 }

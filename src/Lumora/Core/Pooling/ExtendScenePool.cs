@@ -39,6 +39,12 @@ public abstract class ExtendScenePool<T> : ExtendPool<T>
     }
 
     protected override void CleanPool() => PoolRoot.DestroyAll(Idle);
+
+    private protected override void ForgetDestroyed()
+    {
+        base.ForgetDestroyed();
+        root.ForgetDestroyed();
+    }
 }
 
 /// <summary>A template pool of components, each on a scene object of its own.</summary>

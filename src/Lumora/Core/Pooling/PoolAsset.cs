@@ -46,6 +46,9 @@ public abstract class PoolAsset<T> : DataAsset, IPoolCleaner
 
     private protected abstract void ForgetIdle();
 
+    /// <summary>Drops what the pool holds of objects that were destroyed with a scene.</summary>
+    private protected virtual void ForgetDestroyed() => objectsSpawned.RemoveAll(IsGone);
+
     private protected T Lend(T member)
     {
         if (isCacheSpawned)
@@ -70,6 +73,17 @@ public abstract class PoolAsset<T> : DataAsset, IPoolCleaner
         return null;
     }
 
+    /// <summary>Takes out of a stack of idle objects those destroyed with their scene, keeping the order of the others.</summary>
+    private protected static void DropGone(Stack<T> idle)
+    {
+        if (idle.Any(IsGone))
+        {
+            var kept = idle.Where(member => !IsGone(member)).Reverse().ToArray();
+            idle.Clear();
+            Array.ForEach(kept, idle.Push);
+        }
+    }
+
     private protected static bool IsGone(T member) => member is EngineObject { IsDestroyed: true };
 
     private void Clear()
@@ -80,7 +94,7 @@ public abstract class PoolAsset<T> : DataAsset, IPoolCleaner
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
-        objectsSpawned.RemoveAll(IsGone);
+        ForgetDestroyed();
         if (resetOn.Matches(mode))
         {
             Clear();

@@ -35,6 +35,14 @@ internal sealed class PoolRoot
 
     public void Destroy() => root.OrNull()?.SceneObject.Destroy();
 
+    /// <summary>Lets go of a root or parent that has gone with its scene.</summary>
+    public void ForgetDestroyed()
+    {
+        // Either would keep its whole scene in memory, for as long as the pool waits to be used again.
+        root = root.OrNull();
+        parent = parent.OrNull();
+    }
+
     private Transform Make(string name, bool isUI)
     {
         if (isUI)

@@ -44,4 +44,10 @@ public abstract class ScenePool<T> : ScriptablePool<T>
     }
 
     protected override void CleanPool() => PoolRoot.DestroyAll(container);
+
+    private protected override void ForgetDestroyed()
+    {
+        base.ForgetDestroyed();
+        root.ForgetDestroyed();
+    }
 }

@@ -48,4 +48,10 @@ public abstract class ScriptablePool<T> : PoolAsset<T>, IPool<T>
         container.Clear();
         IsPrewarmed = false;
     }
+
+    private protected override void ForgetDestroyed()
+    {
+        base.ForgetDestroyed();
+        DropGone(container);
+    }
 }

@@ -21,6 +21,10 @@ public abstract class EnemyItem : DataAsset
 
     public float DameFire { get; private set; }
 
+    protected override void OnEnabled() => Scenes.SceneLoaded += ForgetEnded;
+
+    protected override void OnDisabled() => Scenes.SceneLoaded -= ForgetEnded;
+
     public virtual void Initialize()
     {
         Clear();
@@ -68,6 +72,15 @@ public abstract class EnemyItem : DataAsset
         shot.ActionDestroy -= ReturnPool;
         enemyItemPool.Return(shot);
         listInstanceCache.Remove(shot);
+    }
+
+    /// <summary>Drops the shots and the target that ended with their scene.</summary>
+    private void ForgetEnded(Scene scene, LoadMode mode)
+    {
+        // Shots still flying when their scene ends never come back to the pool. Kept, they would keep that scene in memory until
+        // the next shooter starts, which may be many runs away.
+        listInstanceCache.RemoveAll(static shot => !shot.IsAlive());
+        target = target.OrNull();
     }
 
     protected List<Vector3> Pattern(int count, Func<int, Vector3> placeOf) =>
