@@ -99,9 +99,15 @@ public class CardEffectTests
         Assert.Equal(6, Objects.FindAll<EnemyNormal>().Count);
         Assert.Equal(Stat("StatCoins") * (1 + (Card("CardDoubleEnemy").Value / 100)), PayForAKill(run), 0.001);
 
+        // The stages in view took one each when the card came in; the next stage to be laid out takes all that is left.
         Set("StatHealth", Sturdy);
-        new RunPlayer(run.Game).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount == 4);
-        Assert.Equal([true, true, false], Stages.Select(stage => stage.Enemy2 is not null));
+        new RunPlayer(run.Game).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount == 1);
+        var fourth = RunPlayer.Level!.LevelData.Stages.ElementAt(3);
+        Assert.Equal([false, false, true], Stages.Select(stage => stage.Enemy2 is not null));
+        Assert.Equal(4, Objects.FindAll<EnemyNormal>().Count(zombie => zombie.IsLive && zombie.Transform.Position.Z > fourth.posStart.Z));
+
+        new RunPlayer(run.Game).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount == 2);
+        Assert.Null(Stages[^1].Enemy2);
     }
 
     [Fact]
