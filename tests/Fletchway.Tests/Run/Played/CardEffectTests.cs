@@ -20,6 +20,26 @@ public class CardEffectTests
     }
 
     [Fact]
+    public void Strength_keeps_the_share_of_health_that_it_took_when_equipped_until_it_is_equipped_again()
+    {
+        using var run = new RunUnderWay(["CardStrength"]);
+        var health = Assets.Load<PlayerStatData>("StatHealth").Current;
+        var share = Card("CardStrength").Value / 100;
+        var raise = DataAsset.Create<UpgradeValueData>();
+        raise.SetValue(150);
+
+        health.UpgradeOrigin(raise);
+        run.Tap("Hud/PauseButton");
+        run.Tap("PauseScreen/Replay");
+        run.Game.Run(0.5f);
+        Assert.Equal(100 * share, health.ValueBaseCurrent - health.ValueBase, 0.001);
+
+        Card("CardStrength").UnEquiment();
+        Card("CardStrength").Equiment();
+        Assert.Equal(150 * share, health.ValueBaseCurrent - health.ValueBase, 0.001);
+    }
+
+    [Fact]
     public void Bulwark_softens_collisions_but_not_shots()
     {
         using var run = new RunUnderWay(["CardBulwark"]);
