@@ -25,15 +25,19 @@ internal sealed class DropDown(UIRect panel, RecyclingList list, Transform arrow
     /// <summary>Whether the list is open, or on its way there.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>Whether the arrow lies at rest, pointing closed. While it turns, either way, a press closes the list.</summary>
+    public bool IsArrowClosed => arrow.LocalEulerAngles.Z == 0;
+
+    /// <summary>Goes by the arrow: it opens the list only from rest, so a press while the list folds lets it fold.</summary>
     public void Toggle()
     {
-        if (IsOpen)
+        if (IsArrowClosed)
         {
-            Close();
+            Open();
         }
         else
         {
-            Open();
+            Close();
         }
     }
 

@@ -118,6 +118,37 @@ public class CardTests
     }
 
     [Fact]
+    public void A_restored_backup_takes_away_what_the_cards_equipped_since_then_gave()
+    {
+        string[] cards = ["Strength", "Bulwark", "Eagle Eye", "Bullseye"];
+        string[] stats = ["StatHealth", "StatArmour", "StatCritChance", "StatCritDamage"];
+        using var game = AtTheCards(gems: 0, ("CardBulwark", 1), ("CardCritChance", 1), ("CardCritFactor", 1));
+        Assets.Load<SkillEquidmentSource>("CardSlots").AddCount(3);
+        game.Hand.Tap("TabBar/Chapters");
+        ThroughTheCloud(game, "Backup");
+
+        game.Hand.Tap("TabBar/Cards");
+        foreach (var name in cards)
+        {
+            Open(game, name);
+            game.Hand.Tap($"{Popup}/Equip");
+            game.Hand.Tap($"{Popup}/Close");
+        }
+
+        game.Hand.Tap("TabBar/Chapters");
+        game.PressPlay();
+        Assert.All(stats, stat => Assert.NotEqual(0, CardPart(stat)));
+        game.Hand.Tap("Hud/PauseButton");
+        game.Hand.Tap("PauseScreen/Home");
+        game.ReachMenu();
+        ThroughTheCloud(game, "Restore");
+        game.ReachMenu();
+        game.PressPlay();
+
+        Assert.All(stats, stat => Assert.Equal(0, CardPart(stat)));
+    }
+
+    [Fact]
     public void A_new_card_shows_the_dot_until_the_tab_has_been_visited_and_leaving_the_menu_drops_the_listeners()
     {
         using var game = new PlayedGame(() => Roads.Season(chaptersWon: 1));
@@ -173,6 +204,25 @@ public class CardTests
     {
         game.Hand.Tap(Row(name).Icon.SceneObject);
         game.RunUntil(() => Eyes.CanTap($"{Popup}/Close"));
+    }
+
+    private static float CardPart(string stat) =>
+        Assets.Load<PlayerStatData>(stat).Current is var data ? data.ValueBaseCurrent - data.ValueBase : 0;
+
+    private static void ThroughTheCloud(PlayedGame game, string way)
+    {
+        game.Hand.Tap("Home/Settings");
+        game.Hand.Tap($"SettingPopup/{way}");
+        game.Hand.Tap("Confirm");
+        game.Hand.Tap("Games");
+        game.Hand.Tap("Ok");
+        game.Run(1);
+        if (way == "Backup")
+        {
+            game.Hand.Tap("ChoosePlatformLoginPopup/Close");
+            game.Hand.Tap("SettingPopup/Close");
+            game.Run(0.5f);
+        }
     }
 
     private static float HealthAtTheStartOfARun(PlayedGame game)

@@ -131,6 +131,19 @@ public class MissionTests
         Assert.Contains($"achievement_{achievement.InvariantName}_complete_level0", File.ReadAllText(Analytics.File));
     }
 
+    [Fact]
+    public void An_achievement_bar_shows_the_progress_as_it_is()
+    {
+        using var game = AtTheMenu();
+        Achievement("AchieveAttackSpeed").CheckOver(2.75f);
+        OpenMissions(game);
+        game.Hand.Tap("AchievementsTab");
+
+        var row = Objects.FindAll<ArchievementMissionItemUI>()
+            .Single(each => Text(each.Transform.Find("Goal")!.SceneObject).Contains("attack speed", StringComparison.Ordinal));
+        Assert.Equal("2.75/3", Text(row.Transform.Find("Progress/Label")!.SceneObject));
+    }
+
     private static PlayedGame AtTheMenu()
     {
         var game = new PlayedGame(() => Roads.Season());

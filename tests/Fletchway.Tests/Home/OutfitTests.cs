@@ -1,5 +1,6 @@
 using Engine.Figures;
 using Lumora.SceneFlow;
+using Lumora.UI;
 using Playtest;
 
 namespace Fletchway.Tests;
@@ -105,6 +106,21 @@ public class OutfitTests
     }
 
     [Fact]
+    public void The_handlers_that_the_layout_binds_dress_the_preview_as_a_tap_would()
+    {
+        using var game = OnPage(() => { });
+        var preview = Objects.FindFirst<OutfitPreviewView>()!;
+        string[] beginners = ["hat/archer", "shirt/archer", "shoes/archer"];
+        Assert.Equal(["skin-base", "eyes/green", "nose/short", .. beginners], preview.BuildCharacterSkins());
+
+        Slot("hat/pirate").OnButtonPressed();
+        Assert.Equal(("hat/pirate", "hat/archer"), (preview.BuildCharacterSkins()[3], preview.GetSkinOrDefault(OutfitType.Hat)));
+
+        preview.Refresh();
+        Assert.Equal("hat/archer", preview.BuildCharacterSkins()[3]);
+    }
+
+    [Fact]
     public void Every_piece_has_a_skin_and_each_type_one_free_piece()
     {
         using var game = new PlayedGame();
@@ -136,6 +152,7 @@ public class OutfitTests
         game.Run(1);
     }
 
-    private static SceneObject Part(string piece, string name) =>
-        Objects.FindAll<OutfitSlotElement>().Single(slot => slot.Piece.id == piece).Transform.Find(name)!.SceneObject;
+    private static OutfitSlotElement Slot(string piece) => Objects.FindAll<OutfitSlotElement>().Single(slot => slot.Piece.id == piece);
+
+    private static SceneObject Part(string piece, string name) => Slot(piece).Transform.Find(name)!.SceneObject;
 }

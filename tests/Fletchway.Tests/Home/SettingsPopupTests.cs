@@ -56,6 +56,24 @@ public class SettingsPopupTests
     }
 
     [Fact]
+    public void A_press_while_the_language_list_folds_lets_it_fold()
+    {
+        using var game = InSettings();
+        game.Hand.Tap("SettingPopup/Language");
+        game.Run(1);
+        game.Hand.Tap("SettingPopup/Language");
+        game.Run(0.1f);
+
+        game.Hand.Tap("SettingPopup/Language");
+        game.Run(1);
+
+        Assert.False(Eyes.See("SettingPopup/DropDown"));
+        game.Hand.Tap("SettingPopup/Language");
+        game.Run(1);
+        Assert.True(Eyes.CanTap("Country_Russian"));
+    }
+
+    [Fact]
     public void The_credits_roll_stop_under_a_finger_and_roll_on_to_the_end()
     {
         using var game = InSettings();

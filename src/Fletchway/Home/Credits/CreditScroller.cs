@@ -90,7 +90,7 @@ public sealed class CreditScroller : GameComponent
         }
     }
 
-    private void DelayedSetup()
+    public void DelayedSetup()
     {
         scrollRect.Content.GetComponent<LayoutGroup>()?.Enabled = false;
         scrollRect.Content.GetComponent<ContentFitter>()?.Enabled = false;
@@ -110,7 +110,7 @@ public sealed class CreditScroller : GameComponent
         timer = App.Delay(initialDelay, InitialEaseIn);
     }
 
-    private void InitialEaseIn()
+    public void InitialEaseIn()
     {
         // A player who took hold during the wait has chosen where to roll from.
         if (_autoScroll && !_tweenScrollBar.IsRunning)
@@ -119,9 +119,9 @@ public sealed class CreditScroller : GameComponent
         }
     }
 
-    private void InitialScroll() => Roll(_easeInA, 0, _time, Ease.Linear, AutoScrollEnd);
+    public void InitialScroll() => Roll(_easeInA, 0, _time, Ease.Linear, AutoScrollEnd);
 
-    private void PressReleased()
+    public void PressReleased()
     {
         _tweenValue = _currentStart = scrollbar.Value;
         _time = _currentStart * _initialTime;
@@ -132,9 +132,9 @@ public sealed class CreditScroller : GameComponent
         }
     }
 
-    private void AutoScroll() => Roll(_tweenValue, 0, _time, Ease.Linear, AutoScrollEnd);
+    public void AutoScroll() => Roll(_tweenValue, 0, _time, Ease.Linear, AutoScrollEnd);
 
-    private void AutoScrollEnd()
+    public void AutoScrollEnd()
     {
         scrollbar.Value = _tweenValue;
         _autoScroll = false;

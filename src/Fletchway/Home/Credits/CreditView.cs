@@ -41,7 +41,7 @@ public sealed class CreditView : View
         }
     }
 
-    private void OnButtonClosePressed()
+    public void OnButtonClosePressed()
     {
         PlaySoundClose();
         PopupHelper.Close(Transform);

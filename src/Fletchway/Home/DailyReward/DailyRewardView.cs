@@ -54,9 +54,9 @@ public sealed class DailyRewardView : View
 
     protected override void OnDestroyed() => boolDailyVariable.OnValueChanged -= boolDailyVariable.RegisterTime;
 
-    private void OnButtonClaimPressed() => InternalClaim(1);
+    public void OnButtonClaimPressed() => InternalClaim(1);
 
-    private void OnButtonClaimX5Pressed()
+    public void OnButtonClaimX5Pressed()
     {
         ShowClaimButtons(false);
         rewardVariable.Context().Show()
@@ -65,13 +65,13 @@ public sealed class DailyRewardView : View
             .OnFailedToDisplay(RestoreClaimButtons);
     }
 
-    private void OnButtonClosePressed()
+    public void OnButtonClosePressed()
     {
         PlaySoundClose();
         PopupHelper.Close(Transform);
     }
 
-    private void InternalClaim(int coeffict)
+    public void InternalClaim(int coeffict)
     {
         ShowClaimButtons(false);
         var item = datas[Day - 1];

@@ -48,11 +48,11 @@ public sealed partial class SettingView : IListSource
 
     private void InternalHideSelectLanguage() => languages.Close();
 
-    private LocaleText GetLocaleTextByIndex(int index) => langLocales[index];
+    public LocaleText GetLocaleTextByIndex(int index) => langLocales[index];
 
-    private bool IsElementSelected(string code) => code == _selectedLang.Code;
+    public bool IsElementSelected(string code) => code == _selectedLang.Code;
 
-    private void OnButtonElementClicked(LanguageElementView view)
+    public void OnButtonElementClicked(LanguageElementView view)
     {
         ShowSelected(view.Lang);
         Locale.CurrentLanguage = view.Lang;

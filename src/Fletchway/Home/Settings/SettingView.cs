@@ -48,9 +48,9 @@ public sealed partial class SettingView : View
 
     private static ToneMode ToneOf(bool isOn) => isOn ? ToneMode.None : ToneMode.Grayscale;
 
-    private static void OnButtonUpdatePressed() => C.GotoStore();
+    public static void OnButtonUpdatePressed() => C.GotoStore();
 
-    private void Refresh()
+    public void Refresh()
     {
         localeTextVersion.UpdateArgs(Runtime.Host.Version);
         musicToneEffect.Mode = ToneOf(switches.IsMusicOn);
@@ -58,31 +58,31 @@ public sealed partial class SettingView : View
         vibrateToneEffect.Mode = ToneOf(Vibration.EnableVibration);
     }
 
-    private void OnButtonMusicPressed()
+    public void OnButtonMusicPressed()
     {
         switches.FlipMusic();
         Refresh();
     }
 
-    private void OnButtonSoundPressed()
+    public void OnButtonSoundPressed()
     {
         switches.FlipSound();
         Refresh();
     }
 
-    private void OnButtonVibratePressed()
+    public void OnButtonVibratePressed()
     {
         Vibration.EnableVibration = !Vibration.EnableVibration;
         Refresh();
     }
 
-    private void OnButtonCreditPressed() => _popupContainer?.Push(popupCredit, playAnimation: true);
+    public void OnButtonCreditPressed() => _popupContainer?.Push(popupCredit, playAnimation: true);
 
-    private void OnButtonBackupDataPressed() => _popupContainer?.Push(popupBackupData, playAnimation: true);
+    public void OnButtonBackupDataPressed() => _popupContainer?.Push(popupBackupData, playAnimation: true);
 
-    private void OnButtonRestoreDataPressed() => _popupContainer?.Push(popupRestoreData, playAnimation: true);
+    public void OnButtonRestoreDataPressed() => _popupContainer?.Push(popupRestoreData, playAnimation: true);
 
-    private void OnButtonClosePressed()
+    public void OnButtonClosePressed()
     {
         PlaySoundClose();
         PopupHelper.Close(Transform);

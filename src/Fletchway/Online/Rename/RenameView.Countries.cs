@@ -41,16 +41,16 @@ public sealed partial class RenameView : IListSource
         Select(countryCollection.Get(Runtime.Host.Region));
     }
 
-    /// <summary>Opens the list of countries when it is closed, and closes it otherwise.</summary>
+    /// <summary>Opens the list of countries when its arrow lies at rest, pointing closed, and closes it otherwise.</summary>
     public void OnButtonSelectCountryPressed()
     {
-        if (countries.IsOpen)
+        if (countries.IsArrowClosed)
         {
-            InternalHideSelectCountry();
+            InternalShowSelectCountry();
         }
         else
         {
-            InternalShowSelectCountry();
+            InternalHideSelectCountry();
         }
     }
 

@@ -36,13 +36,7 @@ public class PlayerData : PlayerItemData
 
     public float Drag => Speed / speedToDrag;
 
-    /// <summary>Reads the cards afresh: they may have been upgraded, or restored from a backup, since they were equipped.</summary>
-    public override void BeginRun()
-    {
-        playerUpSpeedRuntime.BeginRun();
-        OnStrengthEquidment(cardStrength.IsEquiment);
-        OnBulwalkEquidment(cardBulwalk.IsEquiment);
-    }
+    public override void BeginRun() => playerUpSpeedRuntime.BeginRun();
 
     public void OnChangePlayerUpSpeedRuntime(float value) => StatSpeedData.Current.ChangePlusValue(value);
 
@@ -60,6 +54,7 @@ public class PlayerData : PlayerItemData
         OnBulwalkEquidment(false);
         cardStrength.ActionEquidment += OnStrengthEquidment;
         cardBulwalk.ActionEquidment += OnBulwalkEquidment;
+        Lumora.Data.Restored += OnRestored;
     }
 
     protected override void OnDisabled()
@@ -67,5 +62,13 @@ public class PlayerData : PlayerItemData
         playerUpSpeedRuntime.ActionOnChangeValue -= OnChangePlayerUpSpeedRuntime;
         cardStrength.ActionEquidment -= OnStrengthEquidment;
         cardBulwalk.ActionEquidment -= OnBulwalkEquidment;
+        Lumora.Data.Restored -= OnRestored;
+    }
+
+    /// <summary>A restored backup may hold other cards, or other levels of them, and no card says that it changed.</summary>
+    private void OnRestored()
+    {
+        OnStrengthEquidment(cardStrength.IsEquiment);
+        OnBulwalkEquidment(cardBulwalk.IsEquiment);
     }
 }

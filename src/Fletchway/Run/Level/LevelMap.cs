@@ -109,7 +109,15 @@ public class LevelMap : LevelComponent, IUpdate
         gate.Initialize(stage.gatePos, levelData.Unit);
         var enemy = SpawnNormal(stage.enemyStageData);
         enemy.SetPosition(levelData.GetPosEnemyNormal(stage.enemyStageData.pos));
-        listStageCurrent.Add(new Stage(gate, enemy, OwesSecondEnemy ? SpawnSecond(stage, enemy) : null, boss));
+        Enemy? second = null;
+
+        // A stage takes every second enemy still owed; it records only the last of them.
+        while (OwesSecondEnemy)
+        {
+            second = SpawnSecond(stage, enemy);
+        }
+
+        listStageCurrent.Add(new Stage(gate, enemy, second, boss));
     }
 
     public void OnUpdate()

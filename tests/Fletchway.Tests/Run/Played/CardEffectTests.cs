@@ -20,6 +20,26 @@ public class CardEffectTests
     }
 
     [Fact]
+    public void Strength_keeps_the_share_of_health_that_it_took_when_equipped_until_it_is_equipped_again()
+    {
+        using var run = new RunUnderWay(["CardStrength"]);
+        var health = Assets.Load<PlayerStatData>("StatHealth").Current;
+        var share = Card("CardStrength").Value / 100;
+        var raise = DataAsset.Create<UpgradeValueData>();
+        raise.SetValue(150);
+
+        health.UpgradeOrigin(raise);
+        run.Tap("Hud/PauseButton");
+        run.Tap("PauseScreen/Replay");
+        run.Game.Run(0.5f);
+        Assert.Equal(100 * share, health.ValueBaseCurrent - health.ValueBase, 0.001);
+
+        Card("CardStrength").UnEquiment();
+        Card("CardStrength").Equiment();
+        Assert.Equal(150 * share, health.ValueBaseCurrent - health.ValueBase, 0.001);
+    }
+
+    [Fact]
     public void Bulwark_softens_collisions_but_not_shots()
     {
         using var run = new RunUnderWay(["CardBulwark"]);
@@ -99,9 +119,15 @@ public class CardEffectTests
         Assert.Equal(6, Objects.FindAll<EnemyNormal>().Count);
         Assert.Equal(Stat("StatCoins") * (1 + (Card("CardDoubleEnemy").Value / 100)), PayForAKill(run), 0.001);
 
+        // The stages in view took one each when the card came in; the next stage to be laid out takes all that is left.
         Set("StatHealth", Sturdy);
-        new RunPlayer(run.Game).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount == 4);
-        Assert.Equal([true, true, false], Stages.Select(stage => stage.Enemy2 is not null));
+        new RunPlayer(run.Game).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount == 1);
+        var fourth = RunPlayer.Level!.LevelData.Stages.ElementAt(3);
+        Assert.Equal([false, false, true], Stages.Select(stage => stage.Enemy2 is not null));
+        Assert.Equal(4, Objects.FindAll<EnemyNormal>().Count(zombie => zombie.IsLive && zombie.Transform.Position.Z > fourth.posStart.Z));
+
+        new RunPlayer(run.Game).PlayUntil(() => RunPlayer.Level!.LevelData.StageCurrentCount == 2);
+        Assert.Null(Stages[^1].Enemy2);
     }
 
     [Fact]

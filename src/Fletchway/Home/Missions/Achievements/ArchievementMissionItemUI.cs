@@ -32,9 +32,7 @@ public class ArchievementMissionItemUI : GameComponent
         if (!data.IsCompleted)
         {
             txtReward.Text = "{0}".Fill(data.Reward);
-
-            // A record such as attack speed has a long tail of decimals; rounding down never shows a target as reached too early.
-            processUI.UpdateUI(Shown(data.CountCurrent), data.Count, isRounding: false);
+            processUI.UpdateUI(data.CountCurrent, data.Count, isRounding: false);
         }
 
         collectUI.UpdateUI(data.IsCanCollect);
@@ -55,7 +53,4 @@ public class ArchievementMissionItemUI : GameComponent
         data.Collect();
         UpdateUI();
     }
-
-    /// <summary>Only small records, such as a fire rate, are worth a decimal.</summary>
-    private static float Shown(float progress) => MathF.Round(progress, progress < 10 ? 1 : 0, MidpointRounding.ToZero);
 }

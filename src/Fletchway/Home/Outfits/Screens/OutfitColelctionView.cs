@@ -53,9 +53,9 @@ public sealed class OutfitColelctionView : View
         }
     }
 
-    private void OnButtonGetFreeCoinPressed() => rewardAd.Context().Show().OnCompleted(OnCompleteAdGetFreeCoin);
+    public void OnButtonGetFreeCoinPressed() => rewardAd.Context().Show().OnCompleted(OnCompleteAdGetFreeCoin);
 
-    private void OnCompleteAdGetFreeCoin()
+    public void OnCompleteAdGetFreeCoin()
     {
         UserData.AddCoin(coinFreeValue);
         fxCoinSpawnEvent.Raise(buttonFreeCoin.Transform.Position, coinFreeValue);

@@ -38,13 +38,13 @@ public sealed class OutfitPreviewView : View
         eventPreviewLockedOutfit.OnRaised -= RefreshByType;
     }
 
-    private void Refresh()
+    public void Refresh()
     {
         TakeChosenPieces();
         Dress();
     }
 
-    private void RefreshByType(OutfitType type, string skinId)
+    public void RefreshByType(OutfitType type, string skinId)
     {
         TakeChosenPieces();
         _currentPreviewOutfit[type] = skinId;
@@ -60,7 +60,7 @@ public sealed class OutfitPreviewView : View
     }
 
     /// <summary>The beginner's piece stands in when none is chosen, and when the save names one that the game no longer has.</summary>
-    private string GetSkinOrDefault(OutfitType type)
+    public string GetSkinOrDefault(OutfitType type)
     {
         var pieces = Array.ConvertAll(outfitContainer.Find(type)?.list ?? [], unit => unit.Value);
         var chosen = OutfitChoice.Get(type);
@@ -69,7 +69,7 @@ public sealed class OutfitPreviewView : View
         return piece?.skinId ?? "";
     }
 
-    private List<string> BuildCharacterSkins() => [.. BodySkins, .. _currentPreviewOutfit.Values];
+    public List<string> BuildCharacterSkins() => [.. BodySkins, .. _currentPreviewOutfit.Values];
 
     private void Dress()
     {

@@ -45,7 +45,7 @@ public sealed class OutfitView : View
         return SheetContainer.Find(name)!;
     }
 
-    private async Task Setup()
+    public async Task Setup()
     {
         var slots = await ContainerNamed(SlotsContainer);
         _ = Register(slots, OutfitType.Shoe);
@@ -54,7 +54,7 @@ public sealed class OutfitView : View
         Show(OutfitType.Hat);
     }
 
-    private async Task SetupPreview()
+    public async Task SetupPreview()
     {
         var preview = await ContainerNamed(PreviewContainer);
         await preview.Register(outfitSheetPreview, sheetId: outfitSheetPreview);
@@ -68,13 +68,13 @@ public sealed class OutfitView : View
             _currentOutfitCollection.view.Binding(outfitContainer.Find(type), type);
         });
 
-    private void OnButtonHatPressed() => SwitchTo(OutfitType.Hat);
+    public void OnButtonHatPressed() => SwitchTo(OutfitType.Hat);
 
-    private void OnButtonShirtPressed() => SwitchTo(OutfitType.Shirt);
+    public void OnButtonShirtPressed() => SwitchTo(OutfitType.Shirt);
 
-    private void OnButtonShoesPressed() => SwitchTo(OutfitType.Shoe);
+    public void OnButtonShoesPressed() => SwitchTo(OutfitType.Shoe);
 
-    private void OnButtonClosePressed()
+    public void OnButtonClosePressed()
     {
         PlaySoundClose();
         PageHelper.Close(Transform, playAnimation: false);

@@ -85,7 +85,7 @@ public class OutfitSlotElement : GameComponent
         }
     }
 
-    private void UpdateSelectedEffect()
+    public void UpdateSelectedEffect()
     {
         if (Piece is { isUnlocked: true, unlockType: OutfitUnlockType.BeginnerGift } && OutfitChoice.Get(_outfitType).Length == 0)
         {
@@ -95,7 +95,7 @@ public class OutfitSlotElement : GameComponent
         selectedObject.SetActive(Piece.isUnlocked && OutfitChoice.Get(_outfitType) == Piece.id);
     }
 
-    private void OnButtonPressed()
+    public void OnButtonPressed()
     {
         if (!Piece.isUnlocked)
         {
@@ -108,7 +108,7 @@ public class OutfitSlotElement : GameComponent
         eventUpdateSelectedEffect.Raise();
     }
 
-    private void OnButtonPurchaseByCoinPressed()
+    public void OnButtonPurchaseByCoinPressed()
     {
         if (UserData.GetCurrentCoin() >= Piece.value)
         {
@@ -118,12 +118,12 @@ public class OutfitSlotElement : GameComponent
         }
     }
 
-    private void OnButtonPurchaseByAdPressed() => rewardVariable.Context().Show().OnCompleted(UnlockedOutfitInternal);
+    public void OnButtonPurchaseByAdPressed() => rewardVariable.Context().Show().OnCompleted(UnlockedOutfitInternal);
 
-    private void OnButtonDailyrewardPressed() =>
+    public void OnButtonDailyrewardPressed() =>
         PopupContainer.Find(ContainerNames.MainPopups)?.Push(popupDailyReward, playAnimation: true);
 
-    private void UnlockedOutfitInternal()
+    public void UnlockedOutfitInternal()
     {
         _outfitUnit.Unlock();
         HideUnlockButtons();

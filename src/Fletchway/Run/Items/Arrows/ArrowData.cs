@@ -46,12 +46,7 @@ public class ArrowData : RangedItemData
 
     public float LifeStealCount(float dame) => StatLifeSteal.Value * dame / 100;
 
-    public override void BeginRun()
-    {
-        DeriveDame();
-        OnCriticalChangeEquidment(cardCriticalChance.IsEquiment);
-        OnCriticalFatorEquidment(cardCriticalFator.IsEquiment);
-    }
+    public override void BeginRun() => DeriveDame();
 
     public override void Reset()
     {
@@ -97,6 +92,7 @@ public class ArrowData : RangedItemData
         cardCriticalFator.ActionEquidment += OnCriticalFatorEquidment;
         cardRapidFire.ActionActive += OnRapidFireActive;
         cardSuper.ActionActive += OnSuperActive;
+        Data.Restored += OnRestored;
     }
 
     protected override void OnDisabled()
@@ -108,6 +104,7 @@ public class ArrowData : RangedItemData
         cardCriticalFator.ActionEquidment -= OnCriticalFatorEquidment;
         cardRapidFire.ActionActive -= OnRapidFireActive;
         cardSuper.ActionActive -= OnSuperActive;
+        Data.Restored -= OnRestored;
         EndTimedCards();
     }
 
@@ -119,6 +116,13 @@ public class ArrowData : RangedItemData
             stat.ResetCardValue();
             ended?.Invoke();
         });
+    }
+
+    /// <summary>A restored backup may hold other cards, or other levels of them, and no card says that it changed.</summary>
+    private void OnRestored()
+    {
+        OnCriticalChangeEquidment(cardCriticalChance.IsEquiment);
+        OnCriticalFatorEquidment(cardCriticalFator.IsEquiment);
     }
 
     private void DeriveDame()

@@ -2,7 +2,7 @@ using Lumora.Scriptable;
 
 namespace Fletchway;
 
-/// <summary>More stages with a second enemy, and so with a second chest.</summary>
+/// <summary>More second enemies on the stages ahead, and so more chests.</summary>
 public class GiftDoubleEnemy : GiftUIData
 {
     [Authored] private IntVariable doubleEnemyStageCount = null!;
