@@ -46,5 +46,8 @@ public class SceneLoader : GameComponent
         {
             Swap(next);
         }
+
+        // A desktop window may keep its focus for a whole sitting, so the moves between menu and run are where progress is kept.
+        Data.SaveAll();
     }
 }
