@@ -40,7 +40,7 @@ public class SceneLoader : GameComponent
 
     private void OnAdditiveSceneLoaded(SceneOperation load)
     {
-        Static.Adopt(load);
+        var isChanged = Static.Adopt(load);
         requests.Dequeue();
         if (requests.TryPeek(out var next))
         {
@@ -48,6 +48,9 @@ public class SceneLoader : GameComponent
         }
 
         // A desktop window may keep its focus for a whole sitting, so the moves between menu and run are where progress is kept.
-        Data.SaveAll();
+        if (isChanged)
+        {
+            Data.SaveAll();
+        }
     }
 }
