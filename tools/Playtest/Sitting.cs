@@ -13,12 +13,22 @@ internal class Sitting : IDisposable
     private const float StallGap = 30;
 
     private readonly VirtualScreen? screen;
+    private readonly bool ownsDataFolder;
     private double nextStall = StallGap;
     private RuntimeOptions? launched;
 
     /// <param name="windowSize">The size of the window, or null to play without one.</param>
-    public Sitting((int Width, int Height)? windowSize)
+    /// <param name="dataFolder">Where the save lies, which outlives the sitting; a fresh folder of its own when null.</param>
+    public Sitting((int Width, int Height)? windowSize, string? dataFolder = null)
     {
+        ownsDataFolder = dataFolder is null;
+
+        // The same host with and without a window, so that a seed gives the same run in both.
+        Host = new()
+        {
+            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("fletchway-").FullName,
+            ApplicationId = "com.lumora.fletchway",
+        };
         if (windowSize is not null)
         {
             // As the game does at launch, so that a picture first shown in play is not parsed in that frame.
@@ -36,12 +46,7 @@ internal class Sitting : IDisposable
     /// <summary>Ends when the pictures are parsed, which the game's launcher has long seen by the time a player sits in the menu.</summary>
     public Task PicturesParsed { get; } = Task.CompletedTask;
 
-    // The same host with and without a window, so that a seed gives the same run in both.
-    public HeadlessHost Host { get; } = new()
-    {
-        DataFolder = Directory.CreateTempSubdirectory("fletchway-").FullName,
-        ApplicationId = "com.lumora.fletchway",
-    };
+    public HeadlessHost Host { get; }
 
     public GameWindow? Window { get; }
 
@@ -170,7 +175,10 @@ internal class Sitting : IDisposable
         Runtime.Reset();
         Window?.Dispose();
         screen?.Dispose();
-        Directory.Delete(Host.DataFolder, recursive: true);
+        if (ownsDataFolder)
+        {
+            Directory.Delete(Host.DataFolder, recursive: true);
+        }
     }
 
     private void Record(LogEntry entry)

@@ -5,9 +5,10 @@ namespace Fletchway.Tests;
 public class JourneyTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_newcomer_loses_learns_wins_and_finds_it_all_again(bool isPhone)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_newcomer_loses_learns_wins_and_finds_it_all_again(bool isPhone, bool isKilled)
     {
         using var game = new PlayedGame(isPhone: isPhone);
         var journey = new Journey(game);
@@ -16,6 +17,6 @@ public class JourneyTests
         journey.Lose();
         journey.BuyTalent();
         journey.Win();
-        journey.ComeBack();
+        journey.ComeBack(isKilled);
     }
 }

@@ -9,12 +9,13 @@ internal sealed class GameProcess : IDisposable
     private readonly TaskCompletionSource shown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly string? display;
     private readonly Queue<string> heard = [];
+    private (string Opening, TaskCompletionSource<string> Said)? awaited;
     private Process? flicker;
 
-    private GameProcess(string game, string dataFolder, string? display)
+    private GameProcess(string program, IEnumerable<string> arguments, string? display)
     {
         this.display = display;
-        var command = new ProcessStartInfo("dotnet", [game, "--data", dataFolder])
+        var command = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -47,12 +48,33 @@ internal sealed class GameProcess : IDisposable
             throw new MissedGoalException($"The game isn't built at '{game}'. Run ./play --help, or give --game.");
         }
 
-        return new(game, dataFolder, display);
+        return new(game, ["--data", dataFolder], display);
     }
+
+    /// <summary>This very playtest, with other arguments: the real game played by pointer in a process that can be killed.</summary>
+    public static GameProcess StartPlaytest(IEnumerable<string> arguments, string? display) =>
+        new(typeof(GameProcess).Assembly.Location, arguments, display);
 
     /// <returns>Whether the launcher was shown in time; false also when the game ended first.</returns>
     public bool WaitForLauncher(TimeSpan patience) =>
         Task.WaitAny([shown.Task, process.WaitForExitAsync()], patience) == 0;
+
+    /// <summary>Waits for a line that begins with <paramref name="opening"/>, even one said shortly before.</summary>
+    /// <returns>The rest of the line, or null when it didn't come in time or the process ended first.</returns>
+    public string? WaitForLine(string opening, TimeSpan patience)
+    {
+        var said = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (heard)
+        {
+            awaited = (opening, said);
+            foreach (var line in heard)
+            {
+                Answer(line);
+            }
+        }
+
+        return Task.WaitAny([said.Task, process.WaitForExitAsync()], patience) == 0 ? said.Task.Result : null;
+    }
 
     /// <summary>Takes the focus from the window and gives it back, over and over, until the game ends.</summary>
     /// <remarks>The game writes its save each time it loses the focus.</remarks>
@@ -103,6 +125,8 @@ internal sealed class GameProcess : IDisposable
             {
                 heard.Dequeue();
             }
+
+            Answer(line);
         }
 
         if (line.Contains("launcher is on screen", StringComparison.Ordinal))
@@ -116,6 +140,14 @@ internal sealed class GameProcess : IDisposable
             {
                 Errors.Add(line);
             }
+        }
+    }
+
+    private void Answer(string line)
+    {
+        if (awaited is var (opening, said) && line.StartsWith(opening, StringComparison.Ordinal))
+        {
+            said.TrySetResult(line[opening.Length..]);
         }
     }
 

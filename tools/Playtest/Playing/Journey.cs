@@ -7,6 +7,9 @@ using Lumora.Scriptable;
 
 namespace Playtest;
 
+/// <summary>What the menu shows of a player's progress: the wallet, a talent, the chapters, and the chapter that is current.</summary>
+internal readonly record struct Progress(int Coins, int Health, string Chapters, int ChapterInView);
+
 /// <summary>The legs of a newcomer's first sitting, in order. Each one checks what it should have led to.</summary>
 internal sealed class Journey(Sitting sitting, string? shotFolder = null)
 {
@@ -18,7 +21,7 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
 
     private static int HealthLevel => Assets.Load<PlayerStatUpgradeBaseSource>("HeroTalents").ListData[0].Level;
 
-    private static (int Coins, int Health, string Chapters, int ChapterInView) Progress => (
+    public static Progress Progress => new(
         UserData.GetCurrentCoin(),
         HealthLevel,
         string.Join(' ', LevelInfoResources.Instance.ListData.Select(chapter => (chapter.IsUnlock, chapter.IsCompeted))),
@@ -81,13 +84,21 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
         throw new MissedGoalException($"The first chapter was not won in {MostRuns} runs.");
     }
 
-    public void ComeBack()
+    /// <param name="isKilled">Whether the game ends with no word to it, the window still in focus, in place of closing.</param>
+    public void ComeBack(bool isKilled = false)
     {
         var left = Progress;
-        sitting.Relaunch();
+        sitting.Relaunch(isKilled);
+        FindAgain(left);
+    }
+
+    /// <summary>From a launch on the save, to a menu that shows all that was there when the player left.</summary>
+    public void FindAgain(Progress left)
+    {
         sitting.ReachMenu();
         Shoot("relaunch");
-        Expect(Progress == left && left.Coins > 0);
+        var found = Progress;
+        Expect(found == left && left.Coins > 0, $"{left} kept, but found {found}");
         Expect(Eyes.Read("Wallet/Coins") == "{0}".Fill(left.Coins));
     }
 

@@ -17,7 +17,7 @@ internal static class KillVerb
         """;
 
     private const string BallastKey = "kill_ballast";
-    private const string SaveName = "masterdata_0.kd";
+    internal const string SaveName = "masterdata_0.kd";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan FocusGap = TimeSpan.FromMilliseconds(15);
 

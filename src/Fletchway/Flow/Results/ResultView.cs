@@ -32,6 +32,8 @@ public abstract class ResultView : View
 
     protected override Task Initialize()
     {
+        // The run is over and counted: a crash on this screen must not undo a won chapter. The window may never lose its focus.
+        Data.SaveAll();
         SetInteractable(true);
         buttonVideoX5.OnClick.AddListener(OnButtonVideoX5Pressed);
         numberCoinReceive = (int)levelPlayerCoin.Value;
@@ -78,6 +80,7 @@ public abstract class ResultView : View
     private void CollectReward(int coins)
     {
         UserData.AddCoin(coins);
+        Data.SaveAll();
         fxCoinSpawnEvent.Raise(Transform.Position, coins);
     }
 

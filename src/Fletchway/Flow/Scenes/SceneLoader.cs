@@ -40,11 +40,17 @@ public class SceneLoader : GameComponent
 
     private void OnAdditiveSceneLoaded(SceneOperation load)
     {
-        Static.Adopt(load);
+        var isChanged = Static.Adopt(load);
         requests.Dequeue();
         if (requests.TryPeek(out var next))
         {
             Swap(next);
+        }
+
+        // A desktop window may keep its focus for a whole sitting, so the moves between menu and run are where progress is kept.
+        if (isChanged)
+        {
+            Data.SaveAll();
         }
     }
 }
