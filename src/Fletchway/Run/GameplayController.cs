@@ -258,6 +258,7 @@ public class GameplayController : GameComponent
         {
             isLeaving = true;
             bannerVariable.Context().Destroy();
+            playerInfoUI.StopAds();
             interVariable.Context().Show().OnCompleted(() => ChangeScene().Forget());
         }
     }

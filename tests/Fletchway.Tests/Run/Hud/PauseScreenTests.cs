@@ -104,6 +104,24 @@ public class PauseScreenTests
         Assert.Equal(0, LevelIndex);
     }
 
+    [Fact]
+    public void Home_leads_to_the_menu_when_its_ad_stays_open_past_the_pause_screens_own_ad()
+    {
+        // The pause screen would ask for its interstitial 30 s after it opened, while the player still sits on the one of Home.
+        using var run = new RunUnderWay(isPhone: true);
+        run.Tap("PauseButton");
+        run.AllowInterstitial();
+        run.Game.Run(20);
+        run.Tap("PauseScreen/Home");
+        run.Game.RunUntil(() => Eyes.See("AdCard"), patience: 1);
+        run.Game.Run(15);
+        run.Tap("AdCard/Close");
+
+        run.Game.RunUntil(() => Eyes.InScene("menu") && !Eyes.See("SceneTransitionPopup"), patience: 5);
+        run.Game.Run(40);
+        Assert.False(IsPaused || Eyes.See("AdCard") || Eyes.See("AdNotice/Board"));
+    }
+
     [Theory]
     [InlineData("Home")]
     [InlineData("Replay")]

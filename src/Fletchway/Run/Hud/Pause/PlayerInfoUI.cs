@@ -69,6 +69,14 @@ public class PlayerInfoUI : GameComponent
         adRoutine?.Stop();
     }
 
+    /// <summary>Ends the screen's own interstitials for this opening, as the player is on his way out through another one.</summary>
+    /// <remarks>A showing of the same unit would drop what the other caller chained, and that caller would wait for good.</remarks>
+    public void StopAds()
+    {
+        adRoutine?.Stop();
+        beforeInterAdUI.Hide();
+    }
+
     public void OnTapPlayer() => OnTap(EPlayerInfoUITap.TAP_PLAYER);
 
     public void OnTapArrow() => OnTap(EPlayerInfoUITap.TAP_ARROW);
