@@ -50,6 +50,18 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void A_chapter_of_five_boss_gifts_shows_each_whole_within_its_strip()
+    {
+        using var game = InMenu(chaptersWon: 2);
+        var strip = OnScreen.Of(Eyes.All("Gifts/Strip/Viewport").Single());
+        var gifts = Eyes.All("ChapterGift/Waiting").ToList();
+
+        Assert.Equal(5, gifts.Count);
+        Assert.All(gifts, gift => Assert.True(
+            OnScreen.Holds(strip, OnScreen.Of(gift)) && OnScreen.Holds(strip, OnScreen.Of(gift.Transform.Find("Lock")!.SceneObject))));
+    }
+
+    [Fact]
     public void Each_feature_starts_from_the_middle_at_full_size_and_stays_on_later_launches()
     {
         using var game = InMenu(chaptersWon: 1, () => Flag("IsTasksUnlocked").Value = Flag("IsCardsUnlocked").Value = false);
