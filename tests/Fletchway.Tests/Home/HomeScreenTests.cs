@@ -50,6 +50,19 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_toast_of_a_locked_button_covers_no_button_of_the_menu()
+    {
+        using var game = InMenu(chaptersWon: 2);
+        var buttons = Eyes.Controls().ConvertAll(control => (control.Transform.Path, Place: OnScreen.Of(control.SceneObject)));
+        game.Hand.Tap("PlayTab/Pets");
+        game.Run(0.5f);
+        var bar = Eyes.All("Toast/Background").Single();
+
+        Assert.Equal("Coming soon!", Eyes.Read("Toast/Message"));
+        Assert.Empty(buttons.Where(button => OnScreen.Overlap(button.Place, OnScreen.Of(bar))).Select(button => button.Path));
+    }
+
+    [Fact]
     public void A_chapter_of_five_boss_gifts_shows_each_whole_within_its_strip()
     {
         using var game = InMenu(chaptersWon: 2);
