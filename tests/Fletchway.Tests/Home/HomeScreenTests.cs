@@ -50,16 +50,28 @@ public class HomeScreenTests
     }
 
     [Fact]
-    public void The_toast_of_a_locked_button_covers_no_button_of_the_menu()
+    public void A_toast_covers_no_button_of_the_menu_nor_of_the_daily_reward_that_raises_one()
     {
         using var game = InMenu(chaptersWon: 2);
-        var buttons = Eyes.Controls().ConvertAll(control => (control.Transform.Path, Place: OnScreen.Of(control.SceneObject)));
-        game.Hand.Tap("PlayTab/Pets");
-        game.Run(0.5f);
-        var bar = Eyes.All("Toast/Background").Single();
+        AssertCoversNoButton(() => game.Hand.Tap("PlayTab/Pets"), "Coming soon!");
 
-        Assert.Equal("Coming soon!", Eyes.Read("Toast/Message"));
-        Assert.Empty(buttons.Where(button => OnScreen.Overlap(button.Place, OnScreen.Of(bar))).Select(button => button.Path));
+        game.Run(2);
+        game.Hand.Tap("PlayTab/DailyReward");
+        game.Run(1);
+        AssertCoversNoButton(
+            () => Assets.Load<ScriptableEventLocaleText>("ShowToast").Raise(Assets.Load<LocaleText>("TextCrownWon")),
+            "The crown is in your wardrobe!");
+
+        void AssertCoversNoButton(Action raise, string text)
+        {
+            var buttons = Eyes.Controls().ConvertAll(control => (control.Transform.Path, Place: OnScreen.Of(control.SceneObject)));
+            raise();
+            game.Run(0.5f);
+            var bar = OnScreen.Of(Eyes.All("Toast/Background").Single(each => each.IsActive));
+
+            Assert.Equal(text, Eyes.Read("Toast/Message"));
+            Assert.Empty(buttons.Where(button => OnScreen.Overlap(button.Place, bar)).Select(button => button.Path));
+        }
     }
 
     [Fact]
