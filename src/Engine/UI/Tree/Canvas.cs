@@ -71,7 +71,7 @@ public sealed class Canvas : UIComponent
     public bool GivesWay { get; set; }
 
     /// <summary>How far a canvas that gives way is faded in: 1 while it covers no sign.</summary>
-    public float WayOpacity { get; internal set; } = 1;
+    internal float WayOpacity { get; set; } = 1;
 
     /// <summary>When, on the real clock, the renderer last looked at what this canvas covers.</summary>
     internal float WayCheckedAt { get; set; } = float.NegativeInfinity;
