@@ -16,6 +16,19 @@ public sealed class DesktopTests
     }
 
     [Theory]
+    [InlineData(1080, 1920, 1280, 1024, 518, 922)]
+    [InlineData(540, 960, 1920, 1080, 540, 960)]
+    [InlineData(1920, 1080, 1280, 1024, 1152, 648)]
+    [InlineData(540, 960, 0.5f, 0.5f, 1, 1)]
+    public void A_window_too_big_for_the_screen_shrinks_to_it_in_its_own_shape(
+        float width, float height, float screenWidth, float screenHeight, float fittedWidth, float fittedHeight)
+    {
+        var fitted = GameWindow.FittedSize(new Vector2(width, height), new Vector2(screenWidth, screenHeight));
+
+        Assert.Equal(new Vector2(fittedWidth, fittedHeight), fitted);
+    }
+
+    [Theory]
     [InlineData("https://example.com/a b?c=\"; rm x", true)]
     [InlineData("mailto:help@example.com", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -115,6 +115,32 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_picture_that_gives_way_fades_while_it_covers_a_sign_and_shows_again_when_clear()
+    {
+        using var game = Show("""
+            Sign: {extends: Picture, position: [0, 0, 20], Canvas: {isSign: true}}
+            Figure: {extends: Picture, position: [0, 0, 10], Canvas: {givesWay: true, facesCamera: true}, Image: {color: "#0000ff"}}
+            Apart: {extends: Picture, position: [2, 3, 10], Canvas: {givesWay: true}, Image: {color: "#0000ff"}}
+            """);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Step();
+                window.DrawFrame();
+            }
+        }
+
+        Frames(30);
+        AssertColor(new(0, 255, 0), at: new(0, 0, 10));
+        AssertColor(new(0, 0, 255), at: new(2, 3, 10));
+
+        game.Find("Figure").Transform.Position = new Vector3(-2, -3, 10);
+        Frames(30);
+        AssertColor(new(0, 0, 255), at: new(-2, -3, 10));
+    }
+
+    [LinuxFact]
     public void A_steady_frame_of_a_thousand_moving_lit_objects_is_stepped_and_drawn_without_allocating()
     {
         using var game = Show("");

@@ -20,7 +20,8 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Starts one, and points this process at it until it is disposed.</summary>
-    public static VirtualScreen Start() => new(StartServer());
+    /// <param name="size">Its width and height in pixels, as in 1280x1024.</param>
+    public static VirtualScreen Start(string size = "2400x2400") => new(StartServer(size));
 
     /// <summary>Gives null where there is a display already.</summary>
     public static VirtualScreen? StartIfNeeded() =>
@@ -37,11 +38,11 @@ public sealed class VirtualScreen : IDisposable
     private static void PointProcessAt(string? display) =>
         _ = setenv("DISPLAY\0"u8.ToArray(), Encoding.ASCII.GetBytes(display + "\0"), overwrite: 1);
 
-    private static Process StartServer()
+    private static Process StartServer(string size)
     {
         try
         {
-            string[] arguments = ["-displayfd", "1", "-screen", "0", "2400x2400x24", "-nolisten", "tcp", "-noreset"];
+            string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset"];
             return Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception error)

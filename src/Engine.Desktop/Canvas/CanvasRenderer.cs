@@ -43,6 +43,7 @@ internal sealed class CanvasRenderer
         var view = new WorldView(camera.Transform.Position, camera.Transform.Rotation, pixelsPerUnit, !camera.Orthographic);
         var reach = float.Min(camera.FarClip, WorldLook.Visibility);
         Collect(camera, view, reach);
+        GivingWay.Update(inView, camera.ViewProjection, camera.Transform.Rotation);
 
         batch.Begin(context, camera.View with { Translation = Vector3.Zero } * camera.Projection);
         Paint(view, reach, onTop: false);
@@ -77,7 +78,7 @@ internal sealed class CanvasRenderer
             {
                 var far = (1 - depth / reach) / FadeShare;
                 var near = (depth - NearestShown) / (NearFadeStart - NearestShown);
-                painter.PaintInWorld(canvas, view, float.Min(float.Min(far, near), 1));
+                painter.PaintInWorld(canvas, view, float.Min(float.Min(far, near), 1) * canvas.WayOpacity);
             }
         }
 

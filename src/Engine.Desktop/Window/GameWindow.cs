@@ -38,7 +38,7 @@ public sealed class GameWindow : IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
-    /// <summary>Opens the process's one window, at the given size or else at 540 x 960 or what the screen holds.</summary>
+    /// <summary>Opens the process's one window, at the given size or else at 540 x 960, shrunk to what the screen holds.</summary>
     /// <exception cref="PlatformNotSupportedException">There is no display.</exception>
     public static GameWindow Open(string title, (int Width, int Height)? size = null, bool waitsForScreen = false)
     {
@@ -54,10 +54,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(135, 240);
-        if (size is null)
-        {
-            FitToScreen();
-        }
+        FitToScreen(size is null);
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
@@ -107,19 +104,35 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void FitToScreen()
+    /// <summary>
+    /// The window's size: one asked for, or the usual one at the screen's pixel density, shrunk with its shape kept until it fits
+    /// the share of the screen that leaves room for the desktop's own bars.
+    /// </summary>
+    internal static Vector2 FittedSize(Vector2 wanted, Vector2 screen)
+    {
+        var room = screen * ShareOfScreen;
+        var scale = float.Min(1, float.Min(room.X / wanted.X, room.Y / wanted.Y));
+        return Vector2.Max(Vector2.Round(wanted * scale), Vector2.One);
+    }
+
+    private static void FitToScreen(bool isUsualSize)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (screen.Y <= 0)
+        if (screen.X <= 0 || screen.Y <= 0)
         {
             return;
         }
 
         // A Mac measures windows in points, which already account for the pixel density.
-        var density = OperatingSystem.IsMacOS() ? 1 : float.Max(1, Raylib.GetWindowScaleDPI().Y);
-        var height = float.Min(UsualHeight * density, screen.Y * ShareOfScreen);
-        var size = Vector2.Round(new Vector2(height * Letterbox.Aspect, height));
+        var density = isUsualSize && !OperatingSystem.IsMacOS() ? float.Max(1, Raylib.GetWindowScaleDPI().Y) : 1;
+        var wanted = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * density;
+        var size = FittedSize(wanted, screen);
+        if (!isUsualSize && size == wanted)
+        {
+            return;
+        }
+
         var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);

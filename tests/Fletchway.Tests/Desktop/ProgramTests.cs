@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Playtest;
 
 namespace Fletchway.Tests;
@@ -70,6 +71,29 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void A_window_asked_taller_than_the_screen_opens_within_it_in_the_same_shape()
+    {
+        using var screen = VirtualScreen.Start("1280x1024");
+        using var game = StartOn(screen.Display, "dotnet", [Game, "--data", folder.File("data"), "--size", "1080x1920"]);
+        try
+        {
+            var window = Output(screen.Display, "xdotool", "search", "--sync", "--onlyvisible", "--name", "Fletchway").Trim();
+            var size = Output(screen.Display, "xwininfo", "-id", window);
+            var (width, height) = (Number(size, "Width:"), Number(size, "Height:"));
+
+            Assert.InRange(height, 800, 1024);
+            Assert.Equal(9f / 16, width / height, 0.01f);
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        static float Number(string text, string key) =>
+            float.Parse(text.Split('\n').Single(line => line.Trim().StartsWith(key, StringComparison.Ordinal)).Split(':')[1], CultureInfo.InvariantCulture);
+    }
+
     private static void AssertFails(string hint, params string[] arguments) =>
         AssertFails(hint, StartOn(display: "", "dotnet", [Game, .. arguments]));
 
@@ -89,6 +113,14 @@ public sealed class ProgramTests : IDisposable
         var finished = process.WaitForExit(Patience);
         process.Kill();
         Assert.True(finished, $"{program} did not finish");
+    }
+
+    private static string Output(string display, string program, params string[] arguments)
+    {
+        using var process = StartOn(display, program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(Patience), $"{program} did not finish");
+        return output;
     }
 
     private static Process StartOn(string display, string program, string[] arguments) =>

@@ -50,6 +50,43 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void A_toast_covers_no_button_of_the_menu_nor_of_the_daily_reward_that_raises_one()
+    {
+        using var game = InMenu(chaptersWon: 2);
+        AssertCoversNoButton(() => game.Hand.Tap("PlayTab/Pets"), "Coming soon!");
+
+        game.Run(2);
+        game.Hand.Tap("PlayTab/DailyReward");
+        game.Run(1);
+        AssertCoversNoButton(
+            () => Assets.Load<ScriptableEventLocaleText>("ShowToast").Raise(Assets.Load<LocaleText>("TextCrownWon")),
+            "The crown is in your wardrobe!");
+
+        void AssertCoversNoButton(Action raise, string text)
+        {
+            var buttons = Eyes.Controls().ConvertAll(control => (control.Transform.Path, Place: OnScreen.Of(control.SceneObject)));
+            raise();
+            game.Run(0.5f);
+            var bar = OnScreen.Of(Eyes.All("Toast/Background").Single(each => each.IsActive));
+
+            Assert.Equal(text, Eyes.Read("Toast/Message"));
+            Assert.Empty(buttons.Where(button => OnScreen.Overlap(button.Place, bar)).Select(button => button.Path));
+        }
+    }
+
+    [Fact]
+    public void A_chapter_of_five_boss_gifts_shows_each_whole_within_its_strip()
+    {
+        using var game = InMenu(chaptersWon: 2);
+        var strip = OnScreen.Of(Eyes.All("Gifts/Strip/Viewport").Single());
+        var gifts = Eyes.All("ChapterGift/Waiting").ToList();
+
+        Assert.Equal(5, gifts.Count);
+        Assert.All(gifts, gift => Assert.True(
+            OnScreen.Holds(strip, OnScreen.Of(gift)) && OnScreen.Holds(strip, OnScreen.Of(gift.Transform.Find("Lock")!.SceneObject))));
+    }
+
+    [Fact]
     public void Each_feature_starts_from_the_middle_at_full_size_and_stays_on_later_launches()
     {
         using var game = InMenu(chaptersWon: 1, () => Flag("IsTasksUnlocked").Value = Flag("IsCardsUnlocked").Value = false);

@@ -121,7 +121,14 @@ public sealed class RewardEffectTests
 
         game.Run(1);
         Assert.Equal(("Hello", true, new Vector2(980, 110)), (label.Text, label.IsLive, background.Size));
+        game.RunUntil(() => background.Size.X < 980);
+        game.Run(0.1f);
+        var fader = toast.RequireComponent<CanvasGroup>();
+        Assert.True(label.IsLive && fader.Alpha is > 0.1f and < 0.9f, "The text fades with the bar as it closes.");
         game.Run(1);
         Assert.Equal((false, new Vector2(74)), (toast.SceneObject.IsSwitchedOn, background.Size));
+
+        Assets.Load<ScriptableEventLocaleText>("ShowToast").Raise(Assets.Load<LocaleText>("Hello"));
+        Assert.Equal(1, fader.Alpha);
     }
 }

@@ -35,6 +35,7 @@ internal sealed partial class Tour
         sitting.Host.Calendar += TimeSpan.FromHours(1);
         sitting.PressPlay();
         Meet("Bonus/Go", "run-bonus");
+        Open("Bonus2/Take", "run-bonus-taken");
     }
 
     private void VisitTalents()

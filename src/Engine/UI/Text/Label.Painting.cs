@@ -6,6 +6,17 @@ public sealed partial class Label
     /// <summary>Capitals, not the whole em, are centred in a line: that is what the eye takes for the middle.</summary>
     private const float CapHeight = 0.73f;
 
+    /// <summary>The part of its rect that the lines of text take up, in its own space; of no size when there is no text.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            Fit();
+            var block = layout.Glyphs.IsEmpty ? Vector2.Zero : new Vector2(layout.Width, layout.Height(LineSpacing)) * fittedSize;
+            return new Rect(Rect.Rect.Min + (Rect.Size - block) * Align.Fraction(), block);
+        }
+    }
+
     /// <summary>The character before which an input field's caret is drawn.</summary>
     internal int? Caret { get; set; }
 

@@ -62,6 +62,20 @@ public sealed class Canvas : UIComponent
     [Authored]
     public bool AlwaysOnTop { get; set; }
 
+    /// <summary>In the world: words to be read in passing, such as a gate's offer. What gives way fades off them.</summary>
+    [Authored]
+    public bool IsSign { get; set; }
+
+    /// <summary>In the world: fades out while it covers a sign on the screen, such as a figure's health over a gate's offer.</summary>
+    [Authored]
+    public bool GivesWay { get; set; }
+
+    /// <summary>How far a canvas that gives way is faded in: 1 while it covers no sign.</summary>
+    internal float WayOpacity { get; set; } = 1;
+
+    /// <summary>When, on the real clock, the renderer last looked at what this canvas covers.</summary>
+    internal float WayCheckedAt { get; set; } = float.NegativeInfinity;
+
     public Canvas Root => Transform.Parent?.GetComponentAbove<Canvas>()?.Root ?? this;
 
     public bool IsRoot => Root == this;

@@ -21,8 +21,12 @@ public class InGameNotification : GameComponent
     [Authored] private Audio? audioClose;
     [Authored] private ScriptableEventAudio? playAudioEvent;
 
+    /// <summary>Fades the text out together with the bar as the toast closes, so that no bare bar is left on the screen.</summary>
+    private CanvasGroup Fader => GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
+
     public void Show(LocaleText localeText)
     {
+        Fader.Alpha = 1;
         PlaySound(audioOpen);
         Tween.Size(imageBackgound.Rect, new Vector2(0, sizeYExpland), timeAnimate).OnComplete(() =>
         {
@@ -35,11 +39,15 @@ public class InGameNotification : GameComponent
     private void Hide()
     {
         PlaySound(audioClose);
-        localeTextMessage.SceneObject.SetActive(false);
+        Tween.Alpha(Fader, 0, timeAnimate);
 
         // The background stretches across the toast, so this leaves a square.
         var collapsed = new Vector2(sizeYColapse - ((UIRect)Transform).Size.X, sizeYColapse);
-        Tween.Size(imageBackgound.Rect, collapsed, timeAnimate).OnComplete(() => returnPoolEvent.Raise(SceneObject));
+        Tween.Size(imageBackgound.Rect, collapsed, timeAnimate).OnComplete(() =>
+        {
+            localeTextMessage.SceneObject.SetActive(false);
+            returnPoolEvent.Raise(SceneObject);
+        });
     }
 
     private void PlaySound(Audio? audio) => playAudioEvent?.RaiseIf(enabledSound, audio);

@@ -1,3 +1,6 @@
+using Engine.Desktop;
+using Engine.UI;
+using Lumora.Localization;
 using Lumora.Scriptable;
 using Lumora.Tracking;
 using Playtest;
@@ -184,6 +187,41 @@ public class GiftChoiceTests
         run.Tap("Replay");
         Assert.All(["BonusHealth", "BonusDamage"], bonus => Assert.Equal(0, Assets.Load<GiftUIData>(bonus).ColectCount));
         Assert.Equal(health, Stat("StatHealth"));
+    }
+
+    [Fact]
+    public void The_bonus_rows_keep_their_words_clear_of_their_buttons_and_their_places_as_gifts_are_taken()
+    {
+        var estimate = TextShaper.Current;
+        TextShaper.Current = new FontShaper();
+        try
+        {
+            using var run = new RunUnderWay(withBonus: true);
+            run.Game.RunUntil(() => Eyes.See("Bonus/Board"));
+            run.Game.Run(1);
+            var rows = Objects.FindAll<BonusItemUI>();
+            foreach (var language in LocaleSettings.AvailableLanguages)
+            {
+                Locale.CurrentLanguage = language;
+                run.Game.Step(1);
+                Assert.All(rows, row => Assert.All(["Name", "Desc"], words => Assert.InRange(
+                    OnScreen.Words(row.Transform.Find(words)!.RequireComponent<Label>()).Max.X, 0, OnScreen.Of(Part(row, "Take")).X - 16)));
+            }
+
+            var places = rows.ConvertAll(row => OnScreen.Of(row.SceneObject));
+            run.Tap("Bonus2/Take");
+            run.Game.Run(0.5f);
+
+            Assert.Equal(places, rows.ConvertAll(row => OnScreen.Of(row.SceneObject)));
+            Assert.Equal([true, false, true], rows.ConvertAll(row => Part(row, "Take").IsActive));
+            Assert.All(rows, row => Assert.True(row.SceneObject.IsActive && Part(row, "Taken").IsActive));
+        }
+        finally
+        {
+            TextShaper.Current = estimate;
+        }
+
+        static SceneObject Part(BonusItemUI row, string name) => row.Transform.Find(name)!.SceneObject;
     }
 
     [Fact]

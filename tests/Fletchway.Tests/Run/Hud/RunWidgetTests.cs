@@ -9,6 +9,22 @@ namespace Fletchway.Tests;
 public class RunWidgetTests
 {
     [Fact]
+    public void Of_the_zombies_that_hold_up_the_first_hint_one_shows_it_at_a_time_and_the_next_when_it_goes()
+    {
+        using var run = new RunUnderWay(inMenu: () => Assets.Load<BoolVariable>("IsShootTutorialComplete").Value = false);
+        run.Game.RunUntil(() => Hints().Count >= 2, patience: 30);
+        var first = Assert.Single(Hints(), IsSeen);
+
+        first.SceneObject.SetActive(false);
+        Assert.NotEqual(first, Assert.Single(Hints(), IsSeen));
+
+        static List<ArrowTutorialUI> Hints() =>
+            Objects.FindAll<ArrowTutorialUI>().FindAll(hint => hint.IsLive && hint.Transform.Find("Board")!.SceneObject.IsActive);
+
+        static bool IsSeen(ArrowTutorialUI hint) => hint.RequireComponent<CanvasGroup>().Alpha > 0;
+    }
+
+    [Fact]
     public void An_active_card_fires_works_cools_down_and_holds_while_the_level_is_over()
     {
         using var run = new RunUnderWay(cards: ["CardRapidFire", "CardStrength"]);
