@@ -107,11 +107,16 @@ public sealed class WorldPictureTests : IDisposable
             Cover: {extends: Wall, position: [-2, 3, 10]}
             Marker: {extends: Picture, position: [2, -3, 12], Canvas: {alwaysOnTop: true}, Image: {color: "#0000ff"}}
             Screen: {extends: Wall, position: [2, -3, 10]}
+            Behind: {extends: Picture, position: [-2, -3, 12], Canvas: {alwaysOnTop: true}, Image: {color: "#0000ff"}}
+            Nearer: {extends: Picture, position: [-2, -3, 10], Image: {color: "#ff0000"}}
             """);
 
         AssertColor(new(0, 255, 0), at: new(2, 3, 10));
         AssertColor(new(255, 0, 0), at: new(-2, 3, 10));
         AssertColor(new(0, 0, 255), at: new(2, -3, 10));
+
+        // On top of the figures, but not of a nearer sign.
+        AssertColor(new(255, 0, 0), at: new(-2, -3, 10));
     }
 
     [LinuxFact]

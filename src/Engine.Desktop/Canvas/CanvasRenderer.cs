@@ -46,10 +46,7 @@ internal sealed class CanvasRenderer
         GivingWay.Update(inView, camera.ViewProjection, camera.Transform.Rotation);
 
         batch.Begin(context, camera.View with { Translation = Vector3.Zero } * camera.Projection);
-        Paint(view, reach, onTop: false);
-        context.Gl.Disable(EnableCap.DepthTest);
-        Paint(view, reach, onTop: true);
-        context.Gl.Enable(EnableCap.DepthTest);
+        Paint(context.Gl, view, reach);
     }
 
     private void Collect(Camera camera, WorldView view, float reach)
@@ -70,18 +67,35 @@ internal sealed class CanvasRenderer
             (a.Canvas.Order, b.Depth, a.Canvas.InstanceId).CompareTo((b.Canvas.Order, a.Depth, b.Canvas.InstanceId)));
     }
 
-    private void Paint(WorldView view, float reach, bool onTop)
+    /// <summary>
+    /// Paints back to front in one order, so that a nearer canvas still covers one that is on top: that passes over the
+    /// figures and scenery in front of it, not over the words of a gate that stands nearer.
+    /// </summary>
+    private void Paint(GL gl, WorldView view, float reach)
     {
+        var isOnTop = false;
         foreach (var (canvas, depth) in inView)
         {
-            if (canvas.AlwaysOnTop == onTop)
+            if (canvas.AlwaysOnTop != isOnTop)
             {
-                var far = (1 - depth / reach) / FadeShare;
-                var near = (depth - NearestShown) / (NearFadeStart - NearestShown);
-                painter.PaintInWorld(canvas, view, float.Min(float.Min(far, near), 1) * canvas.WayOpacity);
+                batch.Flush();
+                isOnTop = canvas.AlwaysOnTop;
+                if (isOnTop)
+                {
+                    gl.Disable(EnableCap.DepthTest);
+                }
+                else
+                {
+                    gl.Enable(EnableCap.DepthTest);
+                }
             }
+
+            var far = (1 - depth / reach) / FadeShare;
+            var near = (depth - NearestShown) / (NearFadeStart - NearestShown);
+            painter.PaintInWorld(canvas, view, float.Min(float.Min(far, near), 1) * canvas.WayOpacity);
         }
 
         batch.Flush();
+        gl.Enable(EnableCap.DepthTest);
     }
 }

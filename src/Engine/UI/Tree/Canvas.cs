@@ -58,7 +58,7 @@ public sealed class Canvas : UIComponent
     [Authored]
     public bool FacesCamera { get; set; }
 
-    /// <summary>In the world: draw over the scenery and figures that stand in front.</summary>
+    /// <summary>In the world: draw over the scenery and figures that stand in front. A nearer canvas still covers it.</summary>
     [Authored]
     public bool AlwaysOnTop { get; set; }
 
