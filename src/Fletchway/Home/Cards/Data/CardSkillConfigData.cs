@@ -1,4 +1,5 @@
 using Engine.UI;
+using Lumora.Sequence;
 
 namespace Fletchway;
 
@@ -37,7 +38,7 @@ public class CardSkillConfigData : DataAsset
     [Authored] private List<CardSkillRarityConfigData> listRarityData = [];
     [Authored] private List<CardSkilTypeConfigData> listTypeData = [];
 
-    public CardSkillRarityConfigData? GetRarityData(ECardRarityType rarity) => listRarityData.Find(entry => entry.Rarity == rarity);
+    public CardSkillRarityConfigData? GetRarityData(ECardRarityType rarity) => L.FirstOrDefault(listRarityData, entry => entry.Rarity == rarity);
 
-    public string GetCardTypeName(ECardType type) => listTypeData.Find(entry => entry.Type == type)?.Name ?? "";
+    public string GetCardTypeName(ECardType type) => L.FirstOrDefault(listTypeData, entry => entry.Type == type)?.Name ?? "";
 }
