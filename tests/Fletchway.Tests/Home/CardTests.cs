@@ -19,6 +19,20 @@ public class CardTests
         Assert.All([card.ValueDesc, "{0}".Fill(card.Time)], figure => Assert.Contains(figure, card.DescUpgrade));
     }
 
+    [Theory]
+    [InlineData(ECardRarityType.COMMON, "Common")]
+    [InlineData(ECardRarityType.RARE, "Rare")]
+    [InlineData(ECardRarityType.EPIC, "Epic")]
+    public void Each_rarity_finds_its_own_looks(ECardRarityType rarity, string name)
+    {
+        using var game = new TestGame(folders: ["content"]);
+        var looks = Assets.Load<CardSkillConfigData>("CardLooks");
+
+        Assert.Equal(rarity, looks.GetRarityData(rarity)?.Rarity);
+        Assert.Equal(name, looks.GetRarityData(rarity)?.DescColor);
+        Assert.Equal(["Active", "Passive"], [looks.GetCardTypeName(ECardType.ACTIVE), looks.GetCardTypeName(ECardType.PASSIVE)]);
+    }
+
     [Fact]
     public void An_equipped_and_upgraded_card_changes_the_next_run_and_survives_a_restart()
     {
