@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Desktop.Tests;
 
 public sealed class DesktopTests
@@ -40,5 +42,15 @@ public sealed class DesktopTests
 
         Assert.Equal(isOpened, opener is not null);
         Assert.True(opener is null || (!opener.UseShellExecute && !opener.ArgumentList[^1].Contains(' ')));
+    }
+
+    [LinuxFact]
+    public async Task An_opener_that_fails_at_once_found_no_program_and_one_that_ends_well_did()
+    {
+        using var failed = Process.Start(new ProcessStartInfo("false"))!;
+        using var succeeded = Process.Start(new ProcessStartInfo("true"))!;
+
+        Assert.False(await DesktopHost.HasHandedOver(failed, "https://example.com"));
+        Assert.True(await DesktopHost.HasHandedOver(succeeded, "https://example.com"));
     }
 }

@@ -8,6 +8,8 @@ namespace Engine.Desktop;
 /// <summary>The host of a game that is played in a window on this computer.</summary>
 public sealed class DesktopHost(GameWindow window) : Host
 {
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
+
     private bool isAway;
 
     public override string Language { get; set; } =
@@ -33,22 +35,24 @@ public sealed class DesktopHost(GameWindow window) : Host
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         application);
 
-    public override void OpenAddress(string address)
+    public override async Task<bool> OpenAddress(string address)
     {
         isAway = true;
         if (OpenerFor(address) is not { } opener)
         {
             Log.Warning($"Only web and mail addresses are opened, and '{address}' is neither.");
-            return;
+            return false;
         }
 
         try
         {
-            Process.Start(opener)?.Dispose();
+            using var process = Process.Start(opener);
+            return process is null || await HasHandedOver(process, address);
         }
         catch (Win32Exception error)
         {
             Log.Warning($"There is no browser to open {address}: {error.Message}");
+            return false;
         }
     }
 
@@ -63,6 +67,28 @@ public sealed class DesktopHost(GameWindow window) : Host
         return OperatingSystem.IsWindows()
             ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
+    }
+
+    /// <summary>Whether the opener found a program for the address: it fails at once where there is none.</summary>
+    /// <remarks>An opener that is still running after a while has started a browser, which it may wait for.</remarks>
+    internal static async Task<bool> HasHandedOver(Process opener, string address)
+    {
+        using var patience = new CancellationTokenSource(OpenerPatience);
+        try
+        {
+            await opener.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+
+        if (opener.ExitCode != 0)
+        {
+            Log.Warning($"No program opened {address}: the opener ended with {opener.ExitCode}.");
+        }
+
+        return opener.ExitCode == 0;
     }
 
     protected internal override void BeginFrame(float realSeconds)

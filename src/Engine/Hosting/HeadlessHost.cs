@@ -7,7 +7,11 @@ public class HeadlessHost : Host
 
     public DateTime Calendar { get; set; } = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
 
+    /// <summary>Every address that the game asked to open, whether or not it could be.</summary>
     public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>Whether there is a browser; without one, no address opens.</summary>
+    public bool OpensAddresses { get; set; } = true;
 
     public override DateTime Now => Calendar;
 
@@ -23,10 +27,11 @@ public class HeadlessHost : Host
 
     public override string? Setting(string name) => Settings.GetValueOrDefault(name);
 
-    public override void OpenAddress(string address)
+    public override Task<bool> OpenAddress(string address)
     {
         OpenedAddresses.Add(address);
         isAway = true;
+        return Task.FromResult(OpensAddresses);
     }
 
     protected internal override void BeginFrame(float realSeconds)

@@ -55,8 +55,9 @@ public abstract class Host
     /// <summary>A local setting: the value given at launch, or else the environment variable of that name.</summary>
     public virtual string? Setting(string name) => Settings.GetValueOrDefault(name) ?? Environment.GetEnvironmentVariable(name);
 
-    /// <summary>Hands an address to the browser. The game always regains focus afterwards, even where there is none.</summary>
-    public abstract void OpenAddress(string address);
+    /// <summary>Hands an address to the browser, and ends with whether one took it.</summary>
+    /// <remarks>The game always regains focus afterwards, even where there is none.</remarks>
+    public abstract Task<bool> OpenAddress(string address);
 
     /// <summary>Called before each frame with the real time that it covers.</summary>
     protected internal virtual void BeginFrame(float realSeconds) { }

@@ -107,6 +107,23 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void A_tap_on_Play_as_the_last_feature_lands_is_caught_by_the_fading_overlay()
+    {
+        using var game = InMenu(chaptersWon: 1, () => Flag("IsTasksUnlocked").Value = Flag("IsCardsUnlocked").Value = false);
+        var play = Eyes.SpotOn(Eyes.All("PlayTab/Start/Play").Single())!.Value;
+        game.RunUntil(() => Eyes.See("Features/Board"));
+        game.Hand.Tap(play);
+        game.Hand.Tap("Features/TapToContinue");
+
+        game.RunUntil(() => Flag("IsCardsUnlocked").Value);
+        game.Hand.Tap(play);
+        game.Run(0.5f);
+
+        Assert.False(Eyes.See("Features/Board") || Eyes.See("SceneTransitionPopup"));
+        game.PressPlay();
+    }
+
+    [Fact]
     public void Showing_the_play_tab_twice_presents_a_feature_once()
     {
         using var game = InMenu(chaptersWon: 1);

@@ -8,6 +8,9 @@ internal sealed partial class Tour
         sitting.Launch(Seed);
         Meet("Logo", "launcher", settle: 0);
         Meet("Box/Buttons", "privacy");
+        Tap("Box/Buttons/Second");
+        Meet("SystemToast", "privacy-unopened", settle: 0.5f);
+        WaitOutToast();
         sitting.ReachIntro();
         Meet("SwipeTutorial/Board", "intro");
         Tap("SwipeTutorial");

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Lumora;
+using Lumora.Rate;
 using Lumora.SceneFlow;
 using Lumora.Tracking;
 
@@ -22,6 +23,10 @@ internal sealed partial class Tour
         Meet("UpdatePopup", "update", settle: 1.5f);
         Close("UpdatePopup");
         Meet("Rating/Frame", "rating");
+        StoreReview.FailsToLaunch = true;
+        Open("Rating/Rate", "rating-unopened", settle: 0.5f);
+        StoreReview.FailsToLaunch = false;
+        WaitOutToast();
         sitting.SettleMenu();
         Tap("PlayTab/DailyReward");
         Tap("DailyRewardPopup/ClaimX5");

@@ -149,6 +149,8 @@ internal sealed partial class Tour
     private void VisitSettings()
     {
         Open("Home/Settings", "settings");
+        Open("SettingPopup/Update", "settings-unopened", settle: 0.5f);
+        WaitOutToast();
         Open("SettingPopup/Language", "settings-languages");
         Tap("SettingPopup/Language");
         Peek("SettingPopup/Credits", "CreditPopup", "credits");

@@ -29,6 +29,9 @@ internal sealed partial class Tour(Sitting sitting, string? shots)
         // A window brings the real fonts; without one, widths would only be estimated.
         var shaper = TextShaper.Current;
         TextShaper.Current = sitting.Window is null ? new FontShaper() : shaper;
+
+        // As on a machine without a browser, so that the notice that a page can't be opened is seen too.
+        sitting.Host.OpensAddresses = false;
         try
         {
             BeANewcomer();
@@ -82,6 +85,9 @@ internal sealed partial class Tour(Sitting sitting, string? shots)
         Meet(popup, name);
         Close(popup);
     }
+
+    /// <summary>Waits for a toast to fade, so that it stands in no later picture.</summary>
+    private void WaitOutToast() => sitting.RunUntil(() => !Eyes.See("SystemToast"), what: "the toast gone");
 
     private void Close(string popup, string button = "Close")
     {

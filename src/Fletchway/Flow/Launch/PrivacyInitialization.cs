@@ -68,6 +68,6 @@ public class PrivacyInitialization : Initialize
     private static void OpenPolicy()
     {
         App.AddFocusCallback(PrivacyPolicyValidate);
-        Runtime.Host.OpenAddress(TessarSettings.PrivacyUrl);
+        C.OpenAddress(TessarSettings.PrivacyUrl);
     }
 }

@@ -23,6 +23,9 @@ public class FeatureUI : SceneComponent
     [Authored] private float timeMove = 0.75f;
     [Authored] private Ease ease;
 
+    /// <summary>The seconds in which the overlay fades once the last feature is in its place.</summary>
+    [Authored] private float timeHide = 0.4f;
+
     private List<FeatureData> listUnlock = [];
     private int unlockCount;
     private DelayHandle? delay;
@@ -40,6 +43,8 @@ public class FeatureUI : SceneComponent
 
     public void Show()
     {
+        StopTweens();
+        broad?.GetComponent<CanvasGroup>()?.Alpha = 1;
         broad?.SetActive(true);
         unlockCount = 0;
         Unlock();
@@ -63,7 +68,19 @@ public class FeatureUI : SceneComponent
         listTween.Add(Tween.Position(icon.Transform, pos, timeMove, ease).OnComplete(actionCompleted));
     }
 
-    public void Hide() => broad?.SetActive(false);
+    /// <summary>Fades the overlay out; it catches every tap until it has gone.</summary>
+    /// <remarks>A player taps to be done with it as it ends: had it vanished in one frame, that tap would reach PLAY beneath.</remarks>
+    public void Hide()
+    {
+        if (broad?.GetComponent<CanvasGroup>() is { } group && broad.IsActive)
+        {
+            listTween.Add(Tween.Alpha(group, 0, timeHide).OnComplete(HideAtOnce));
+        }
+        else
+        {
+            HideAtOnce();
+        }
+    }
 
     // What earlier launches unlocked is there from the start.
     protected override void OnCreated()
@@ -78,10 +95,21 @@ public class FeatureUI : SceneComponent
 
     private void Interrupt()
     {
+        StopTweens();
+        App.CancelDelay(delay);
+        HideAtOnce();
+    }
+
+    private void StopTweens()
+    {
         listTween.ForEach(tween => tween.Stop());
         listTween.Clear();
-        App.CancelDelay(delay);
-        Hide();
+    }
+
+    private void HideAtOnce()
+    {
+        broad?.SetActive(false);
+        broad?.GetComponent<CanvasGroup>()?.Alpha = 1;
     }
 
     private void OnIconArrived(FeatureData feature, Transform place)

@@ -21,7 +21,16 @@ public class RateUI : PopupUI
 
     public void Rate()
     {
-        reviewEvent.Raise();
+        // Only a phone's store has a review prompt, and the review module ignores the request elsewhere: this player asked.
+        if (Runtime.Host.IsPhone)
+        {
+            reviewEvent.Raise();
+        }
+        else
+        {
+            C.GotoStore();
+        }
+
         Hide();
     }
 }

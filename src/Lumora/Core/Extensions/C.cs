@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Lumora.Localization;
 
 namespace Lumora;
 
@@ -40,7 +41,13 @@ public static partial class C
         bool useRealTime = false) =>
         App.Delay(target, duration, onComplete, onUpdate, isLooped, useRealTime);
 
-    public static void GotoStore() => Runtime.Host.OpenAddress("market://details?id=" + Runtime.Host.ApplicationId);
+    /// <summary>The words, in content, that tell the player an address could not be opened.</summary>
+    public const string UnopenedAddressText = "TextAddressUnopened";
+
+    public static void GotoStore() => OpenAddress("market://details?id=" + Runtime.Host.ApplicationId);
+
+    /// <summary>Hands an address to the browser, and says in the window when nothing could open it.</summary>
+    public static void OpenAddress(string address) => OpenOrTell(address).Forget();
 
     /// <summary>Whether the two values share any bit, where <see cref="Enum.HasFlag"/> asks for all of them.</summary>
     public static bool HasFlagUnsafe<T>(this T lhs, T rhs)
@@ -49,6 +56,15 @@ public static partial class C
 
     /// <summary>A value's own text, the same in every culture.</summary>
     internal static string Text(object? value) => Format("{0}", value);
+
+    private static async Task OpenOrTell(string address)
+    {
+        // The player reads no log, and a browser that never comes looks the same as a button that does nothing.
+        if (!await Runtime.Host.OpenAddress(address))
+        {
+            NativePopup.ShowToast(Assets.Load<LocaleText>(UnopenedAddressText).Value, NativePopup.ToastStyle.Long);
+        }
+    }
 
     private static ulong Bits<T>(T value)
         where T : unmanaged, Enum =>
