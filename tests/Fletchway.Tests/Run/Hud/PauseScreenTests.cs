@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.UI;
 using Lumora.LevelSystem;
 using Lumora.Scriptable;
@@ -51,6 +52,58 @@ public class PauseScreenTests
         var counts = rows.Select(count => count.SceneObject.IsSwitchedOn ? count.RequireComponent<Label>().Text : "");
         Assert.Equal(["", "2", "", "2", ""], counts);
         Assert.False(Eyes.See("Gifts/Empty"));
+    }
+
+    [Fact]
+    public void A_bow_taken_twice_is_listed_by_what_both_takings_gave_and_a_restart_lists_it_from_its_first_level_again()
+    {
+        using var run = new RunUnderWay();
+        var fireBow = Assets.Load<GiftUIData>("GiftFireBow");
+        run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
+        var blast = Stat("StatBlast");
+
+        Take(fireBow);
+        Assert.Equal([("+6 Damage\n+40 Blast", "")], Listed());
+        Assert.Equal(blast + 40, BlastOnBowTab());
+        run.Tap("Resume");
+
+        Coins.Value = 1e6f;
+        run.OpenBossChest();
+        while (!Offered.Contains(fireBow))
+        {
+            run.Tap("CoinRoll");
+        }
+
+        Assert.Contains("+12 Damage\n+150 Blast", Eyes.Read("GiftChoice/Board"));
+        Take(fireBow);
+        Assert.Equal([("+18 Damage\n+190 Blast", "2")], Listed());
+        Assert.Equal(blast + 190, BlastOnBowTab());
+
+        run.TapTwice("Replay");
+        run.Game.RunUntil(() => Eyes.See("GiftChoice/Board") && Offered.Contains(fireBow));
+        Take(fireBow);
+        Assert.Equal([("+6 Damage\n+40 Blast", "")], Listed());
+        Assert.Equal(blast + 40, BlastOnBowTab());
+
+        void Take(GiftUIData gift)
+        {
+            run.Tap($"GiftChoice/Gift{Offered.IndexOf(gift) + 1}");
+            run.Game.RunUntil(() => !Eyes.See("GiftChoice/Board"));
+            run.Tap("PauseButton");
+            run.Game.Step();
+        }
+
+        float BlastOnBowTab()
+        {
+            run.Tap("BowTab");
+            var row = Objects.FindAll<PlayerStatInfoUI>().Single(row => row.SceneObject.IsActive && Words(row, "Name") == "Blast");
+            return float.Parse(Words(row, "Value"), CultureInfo.InvariantCulture);
+        }
+
+        static List<(string, string)> Listed() => Objects.FindAll<PlayerUpgradeSelectItemUI>()
+            .ConvertAll(row => (Words(row, "Desc"), row.Transform.Find("Count")!.SceneObject.IsSwitchedOn ? Words(row, "Count") : ""));
+
+        static string Words(SceneComponent row, string part) => row.Transform.Find(part)!.RequireComponent<Label>().Text;
     }
 
     [Theory]
