@@ -1,6 +1,8 @@
 using System.Globalization;
+using Engine.Desktop;
 using Engine.UI;
 using Lumora.LevelSystem;
+using Lumora.Localization;
 using Lumora.Scriptable;
 using Playtest;
 using static Fletchway.Tests.RunUnderWay;
@@ -104,6 +106,38 @@ public class PauseScreenTests
             .ConvertAll(row => (Words(row, "Desc"), row.Transform.Find("Count")!.SceneObject.IsSwitchedOn ? Words(row, "Count") : ""));
 
         static string Words(SceneComponent row, string part) => row.Transform.Find(part)!.RequireComponent<Label>().Text;
+    }
+
+    [Fact]
+    public void The_longest_gift_rows_fit_their_tiles_in_every_language()
+    {
+        var estimate = TextShaper.Current;
+        TextShaper.Current = new FontShaper();
+        try
+        {
+            using var run = new RunUnderWay();
+            run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
+            run.Tap($"GiftChoice/Gift{Offered.IndexOf(Assets.Load<GiftUIData>("GiftFrostBow")) + 1}");
+            string[] gifts = ["GiftFrostBow", "GiftWhetstone", "GiftWhetstone", "GiftIronSkin", "GiftIronSkin", "GiftIronSkin",
+                "GiftClover", "GiftClover", "GiftHorde", "GiftHorde", "GiftIcicle", "GiftIcicle", "GiftEagleEye", "GiftEagleEye", "GiftBatFang", "GiftBatFang"];
+            Array.ForEach(gifts, gift => Assets.Load<GiftUIData>(gift).Collect());
+            run.Tap("PauseButton");
+            run.Game.Step();
+
+            foreach (var language in LocaleSettings.AvailableLanguages)
+            {
+                Locale.CurrentLanguage = language;
+                run.Tap("HeroTab");
+                var texts = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Desc")!.RequireComponent<Label>());
+                Assert.Equal(8, texts.Count);
+                Assert.All(texts, text => Assert.False(text.Overflows, $"'{text.Text}' overflows in {language.Code}."));
+                Assert.All(texts, text => Assert.InRange(text.FittedSize, 0.7f * text.Size, text.Size));
+            }
+        }
+        finally
+        {
+            TextShaper.Current = estimate;
+        }
     }
 
     [Theory]
