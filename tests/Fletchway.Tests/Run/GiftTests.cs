@@ -73,6 +73,48 @@ public class GiftTests
         Assert.NotEmpty(Assert.Single(texts.ToList().TakeLast(10).Distinct()));
     }
 
+    [Theory]
+    [InlineData("GiftFireBow", 1, "+6 Damage\n+40 Blast")]
+    [InlineData("GiftFireBow", 2, "+18 Damage\n+190 Blast")]
+    [InlineData("GiftFrostBow", 2, "+29% Crit chance\n+1 Pierce\n+15 Damage")]
+    [InlineData("GiftSharpTips", 5, "+160 Damage")]
+    [InlineData("GiftQuickHands", 3, "+1.8 Fire rate")]
+    [InlineData("GiftIronSkin", 2, "+16% Armour\n+56.25% Health")]
+    [InlineData("GiftWhetstone", 2, "+125% Sword damage\n-27.75% Sword reload")]
+    [InlineData("GiftPurse", 2, "+6 Loot")]
+    [InlineData("GiftClover", 1, "+20% chance of big upgrades")]
+    [InlineData("GiftClover", 5, "+50% chance of big upgrades")]
+    [InlineData("GiftHorde", 2, "12 more zombies with chests")]
+    public void A_taken_gift_tells_what_its_takings_added_up_to(string address, int times, string taken)
+    {
+        using var game = new TestGame(folders: ["content"]);
+
+        Enumerable.Range(0, times).ToList().ForEach(_ => Gift(address).Collect());
+
+        Assert.Equal(taken, Gift(address).DescTaken);
+    }
+
+    [Fact]
+    public void A_gift_whose_amount_grows_with_the_chests_counts_each_taking_at_its_own_amount_and_forgets_them_at_the_reset()
+    {
+        using var game = new TestGame(folders: ["content"]);
+        var heart = (GiftStatNormalUIData)Gift("GiftBigHeart");
+        var health = (ChestUpgradePlayerHealthCountData)heart.Data.UpgradeData;
+
+        foreach (var chests in new[] { 1, 2 })
+        {
+            health.UpdateValue(chests);
+            heart.Collect();
+        }
+
+        health.UpdateValue(3);
+        Assert.Equal(("+260 Health", "+340 Health"), (heart.Desc, heart.DescTaken));
+
+        heart.Reset();
+        heart.Collect();
+        Assert.Equal("+260 Health", heart.DescTaken);
+    }
+
     private static GiftUIData Gift(string address) => Assets.Load<GiftUIData>(address);
 
     private static IEnumerable<GiftUIData> Offered(GiftUIResources gifts) =>

@@ -1,5 +1,8 @@
+using System.Globalization;
+using Engine.Desktop;
 using Engine.UI;
 using Lumora.LevelSystem;
+using Lumora.Localization;
 using Lumora.Scriptable;
 using Playtest;
 using static Fletchway.Tests.RunUnderWay;
@@ -51,6 +54,90 @@ public class PauseScreenTests
         var counts = rows.Select(count => count.SceneObject.IsSwitchedOn ? count.RequireComponent<Label>().Text : "");
         Assert.Equal(["", "2", "", "2", ""], counts);
         Assert.False(Eyes.See("Gifts/Empty"));
+    }
+
+    [Fact]
+    public void A_bow_taken_twice_is_listed_by_what_both_takings_gave_and_a_restart_lists_it_from_its_first_level_again()
+    {
+        using var run = new RunUnderWay();
+        var fireBow = Assets.Load<GiftUIData>("GiftFireBow");
+        run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
+        var blast = Stat("StatBlast");
+
+        Take(fireBow);
+        Assert.Equal([("+6 Damage\n+40 Blast", "")], Listed());
+        Assert.Equal(blast + 40, BlastOnBowTab());
+        run.Tap("Resume");
+
+        Coins.Value = 1e6f;
+        run.OpenBossChest();
+        while (!Offered.Contains(fireBow))
+        {
+            run.Tap("CoinRoll");
+        }
+
+        Assert.Contains("+12 Damage\n+150 Blast", Eyes.Read("GiftChoice/Board"));
+        Take(fireBow);
+        Assert.Equal([("+18 Damage\n+190 Blast", "2")], Listed());
+        Assert.Equal(blast + 190, BlastOnBowTab());
+
+        run.TapTwice("Replay");
+        run.Game.RunUntil(() => Eyes.See("GiftChoice/Board") && Offered.Contains(fireBow));
+        Take(fireBow);
+        Assert.Equal([("+6 Damage\n+40 Blast", "")], Listed());
+        Assert.Equal(blast + 40, BlastOnBowTab());
+
+        void Take(GiftUIData gift)
+        {
+            run.Tap($"GiftChoice/Gift{Offered.IndexOf(gift) + 1}");
+            run.Game.RunUntil(() => !Eyes.See("GiftChoice/Board"));
+            run.Tap("PauseButton");
+            run.Game.Step();
+        }
+
+        float BlastOnBowTab()
+        {
+            run.Tap("BowTab");
+            var row = Objects.FindAll<PlayerStatInfoUI>().Single(row => row.SceneObject.IsActive && Words(row, "Name") == "Blast");
+            return float.Parse(Words(row, "Value"), CultureInfo.InvariantCulture);
+        }
+
+        static List<(string, string)> Listed() => Objects.FindAll<PlayerUpgradeSelectItemUI>()
+            .ConvertAll(row => (Words(row, "Desc"), row.Transform.Find("Count")!.SceneObject.IsSwitchedOn ? Words(row, "Count") : ""));
+
+        static string Words(SceneComponent row, string part) => row.Transform.Find(part)!.RequireComponent<Label>().Text;
+    }
+
+    [Fact]
+    public void The_longest_gift_rows_fit_their_tiles_in_every_language()
+    {
+        var estimate = TextShaper.Current;
+        TextShaper.Current = new FontShaper();
+        try
+        {
+            using var run = new RunUnderWay();
+            run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
+            run.Tap($"GiftChoice/Gift{Offered.IndexOf(Assets.Load<GiftUIData>("GiftFrostBow")) + 1}");
+            string[] gifts = ["GiftFrostBow", "GiftWhetstone", "GiftWhetstone", "GiftIronSkin", "GiftIronSkin", "GiftIronSkin",
+                "GiftClover", "GiftClover", "GiftHorde", "GiftHorde", "GiftIcicle", "GiftIcicle", "GiftEagleEye", "GiftEagleEye", "GiftBatFang", "GiftBatFang"];
+            Array.ForEach(gifts, gift => Assets.Load<GiftUIData>(gift).Collect());
+            run.Tap("PauseButton");
+            run.Game.Step();
+
+            foreach (var language in LocaleSettings.AvailableLanguages)
+            {
+                Locale.CurrentLanguage = language;
+                run.Tap("HeroTab");
+                var texts = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Desc")!.RequireComponent<Label>());
+                Assert.Equal(8, texts.Count);
+                Assert.All(texts, text => Assert.False(text.Overflows, $"'{text.Text}' overflows in {language.Code}."));
+                Assert.All(texts, text => Assert.InRange(text.FittedSize, 0.7f * text.Size, text.Size));
+            }
+        }
+        finally
+        {
+            TextShaper.Current = estimate;
+        }
     }
 
     [Theory]

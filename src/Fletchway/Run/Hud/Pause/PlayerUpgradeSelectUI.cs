@@ -37,7 +37,7 @@ public class PlayerUpgradeSelectUI : GameComponent
             }
             else
             {
-                listUpgradeSelectItemUI.Add(AddRow(gift.IconUISmall, gift.Desc, gift.ColectCount));
+                listUpgradeSelectItemUI.Add(AddRow(gift.IconUISmall, gift.DescTaken, gift.ColectCount));
             }
         }
     }
@@ -52,7 +52,7 @@ public class PlayerUpgradeSelectUI : GameComponent
             (var count, left) = int.DivRem(left, level == 1 ? 1 : PiecesPerMerge * GetCountMerge(level));
             if (count > 0)
             {
-                AddRow(gift.GetSprite(level - 1), gift.Desc, count);
+                AddRow(gift.GetSprite(level - 1), gift.DescTaken, count);
             }
         }
     }

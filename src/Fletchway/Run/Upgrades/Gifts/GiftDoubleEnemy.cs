@@ -11,7 +11,9 @@ public class GiftDoubleEnemy : GiftUIData
 
     public override bool IsCanShow => true;
 
-    public override string Desc => desc;
+    public override string Desc => desc.Fill(doubleEnemyCountUpgrade);
+
+    public override string DescTaken => desc.Fill(doubleEnemyCountUpgrade * ColectCount);
 
     public override void Collect()
     {

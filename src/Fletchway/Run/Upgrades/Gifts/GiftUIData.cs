@@ -35,7 +35,11 @@ public abstract class GiftUIData : DataAsset
 
     public abstract bool IsCanShow { get; }
 
+    /// <summary>What taking the gift now would give.</summary>
     public abstract string Desc { get; }
+
+    /// <summary>What the hero has from the gift so far, which for a gift that grows differs from the next taking.</summary>
+    public virtual string DescTaken => Desc;
 
     /// <summary>Reads whatever the gift takes from the equipped cards.</summary>
     public virtual void BeginRun() { }

@@ -15,6 +15,9 @@ public class GiftUpgradeRateUIData : GiftUILevelData
 
     public override string Desc => desc.Fill(NextRaise);
 
+    /// <summary>The raise of the last taking, which stands in for the earlier ones.</summary>
+    public override string DescTaken => desc.Fill(listCount[int.Clamp(ColectCount - 1, 0, listCount.Count - 1)]);
+
     private int NextRaise => listCount[int.Min(ColectCount, listCount.Count - 1)];
 
     public override void BeginRun()

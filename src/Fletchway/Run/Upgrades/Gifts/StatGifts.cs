@@ -27,6 +27,8 @@ public class GiftStatLevelUIData : DataAsset, IData
 /// <summary>A package of upgrades that has levels; past the last, it gives the last again.</summary>
 public class GiftStatUIData : GiftUIData
 {
+    private readonly TakenUpgrades taken = new();
+
     [Authored] private List<GiftStatLevelUIData> listStatLevelUIData = [];
 
     public int Level { get; private set; }
@@ -37,10 +39,14 @@ public class GiftStatUIData : GiftUIData
 
     public override string Desc => string.Join('\n', CurrentLevel.Descs);
 
+    /// <summary>Every level taken so far, added up, since each one adds to the last.</summary>
+    public override string DescTaken => taken.Desc;
+
     public override void Collect()
     {
         base.Collect();
         CurrentLevel.Collect();
+        taken.AddRange(CurrentLevel.ListUpgradeUI);
         Level++;
     }
 
@@ -49,6 +55,7 @@ public class GiftStatUIData : GiftUIData
         base.Reset();
         Level = 0;
         listStatLevelUIData.ForEach(level => level.Reset());
+        taken.Clear();
     }
 }
 
@@ -88,15 +95,27 @@ public class GiftChoseWeponUIData : GiftStatUIData
 /// <summary>A single upgrade.</summary>
 public class GiftStatNormalUIData : GiftUIData
 {
+    private readonly TakenUpgrades taken = new();
+
     [Authored] public UpgradeUIData Data { get; private set; } = null!;
 
     public override bool IsCanShow => true;
 
     public override string Desc => Data.Desc;
 
+    /// <summary>Every taking added up, each with the amount that it was offered at.</summary>
+    public override string DescTaken => taken.Desc;
+
     public override void Collect()
     {
         base.Collect();
         Data.Collect();
+        taken.Add(Data);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        taken.Clear();
     }
 }

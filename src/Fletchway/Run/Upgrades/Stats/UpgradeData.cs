@@ -11,7 +11,7 @@ public abstract class UpgradeData : DataAsset, IData
 
     public virtual float Value => value;
 
-    public string Desc => DescCustom(strColorFormat);
+    public string Desc => DescOf(Value);
 
     internal Phrase DescFormat { init => desc = value; }
 
@@ -20,6 +20,9 @@ public abstract class UpgradeData : DataAsset, IData
     public string DescValue(float value) => desc.ToString().Replace(@"\n", "\n", StringComparison.Ordinal).Fill(value);
 
     public string DescCustom(string colorFormat) => colorFormat.Fill(DescValue(Value));
+
+    /// <summary>The description of another amount of the same kind, in this upgrade's own colours.</summary>
+    public string DescOf(float amount) => strColorFormat.Fill(DescValue(amount));
 
     public virtual void Reset() { }
 
