@@ -48,12 +48,13 @@ internal static class JourneyVerb
         using var sitting = Sit(given, WantsWindow(given));
         return sitting.Report(report =>
         {
-            (report["won"], report["progressKept"]) = (false, false);
+            (report["won"], report["progressKept"], report["purchasesKept"]) = (false, false, false);
             var journey = PlayToWin(sitting, given, out var runs);
             report["runsToWin"] = runs;
             report["won"] = true;
+            journey.Shop();
             journey.ComeBack();
-            report["progressKept"] = true;
+            (report["progressKept"], report["purchasesKept"]) = (true, true);
         });
     }
 
