@@ -241,6 +241,9 @@ public class GameplayController : GameComponent
         try
         {
             await gameManager.NextLevel();
+
+            // The skipped level counts as done, and a chain of skips may stay in the gameplay scene for long.
+            Data.SaveAll();
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

@@ -56,12 +56,107 @@ public class CrashTests
         Assert.True(Assets.Load<ArchievementMissionData>("AchieveRoute").CountCurrent >= route);
     }
 
+    public enum Errand
+    {
+        BuyTalent,
+        OpenChest,
+        SwitchMusicOff,
+        ClaimDailyReward,
+        ClaimChapterGift,
+        EquipCard,
+        BuyTalentAMinuteAfterAWin,
+    }
+
+    [Theory]
+    [InlineData(Errand.BuyTalent)]
+    [InlineData(Errand.OpenChest)]
+    [InlineData(Errand.SwitchMusicOff)]
+    [InlineData(Errand.ClaimDailyReward)]
+    [InlineData(Errand.ClaimChapterGift)]
+    [InlineData(Errand.EquipCard)]
+    [InlineData(Errand.BuyTalentAMinuteAfterAWin)]
+    public void A_kill_half_a_second_after_an_errand_in_the_menu_keeps_all_that_it_changed(Errand errand)
+    {
+        using var game = new PlayedGame(() =>
+        {
+            Roads.Season(chaptersWon: 1);
+            UserData.AddCoin(5000);
+            UserData.AddDiamon(500);
+            LevelInfoResources.Instance.ListData[0].LevelGiftData.ListData[0].Unlock();
+        });
+        game.ReachMenu();
+        game.SettleMenu();
+        if (errand == Errand.BuyTalentAMinuteAfterAWin)
+        {
+            game.PressPlay();
+            game.Run(2);
+            EndRun(game, Moment.InMenuAfterWin);
+            game.SettleMenu();
+            game.Run(60);
+        }
+
+        var before = Table();
+        Run(game, errand);
+        var changed = Table().Where(entry => !before.TryGetValue(entry.Key, out var old) || !Same(old, entry.Value)).ToList();
+        Assert.NotEmpty(changed);
+
+        game.Run(Data.WriteGap);
+        Assert.True(Runtime.HasFocus);
+        game.Relaunch(isKilled: true);
+        game.ReachMenu();
+
+        var found = Table();
+        Assert.All(changed, entry => Assert.True(found.TryGetValue(entry.Key, out var kept) && Same(kept, entry.Value), entry.Key));
+    }
+
+    [Fact]
+    public void A_run_writes_nothing_between_its_write_points_even_while_paused()
+    {
+        using var game = new PlayedGame(() => Roads.Season());
+        game.ReachMenu();
+        game.PressPlay();
+        game.Run(1);
+        var save = File.ReadAllBytes(SaveOf(game));
+
+        var player = new RunPlayer(game);
+        var farther = Time.Now + 5;
+        player.PlayUntil(() => Time.Now > farther);
+        player.PlayUntil(() => Time.Scale > 0 && Eyes.CanTap("PauseButton"));
+        game.Hand.Tap("PauseButton");
+        game.Run(2);
+
+        Assert.NotEqual(save, Data.Backup());
+        Assert.Equal(save, File.ReadAllBytes(SaveOf(game)));
+
+        game.Hand.Tap("PauseScreen/Home");
+        game.ReachMenu();
+        Assert.Equal(Data.Backup(), File.ReadAllBytes(SaveOf(game)));
+    }
+
+    [Fact]
+    public void A_kill_after_a_chain_of_skips_keeps_every_skip()
+    {
+        using var game = new PlayedGame(() => Roads.Season());
+        game.ReachMenu();
+        game.PressPlay();
+        var skipping = new Skipping(game);
+        skipping.Skip();
+        skipping.Skip();
+        Assert.Equal(3, Skipping.ChapterInPlay);
+
+        game.Relaunch(isKilled: true);
+        game.ReachMenu();
+
+        Assert.Equal(2, Assets.Load<IntVariable>("CurrentLevelIndex").Value);
+        Assert.All(LevelInfoResources.Instance.ListData.Take(2), chapter => Assert.True(chapter.IsCompeted));
+    }
+
     [Fact]
     public void A_write_that_fails_on_the_way_keeps_the_old_save_and_the_game_going()
     {
         using var game = new PlayedGame(() => Roads.Season(chaptersWon: 1));
         game.ReachMenu();
-        var save = Path.Combine(game.Host.DataFolder, "masterdata_0.kd");
+        var save = SaveOf(game);
         var saved = File.ReadAllBytes(save);
         Directory.CreateDirectory(save + ".tmp");
 
@@ -76,6 +171,52 @@ public class CrashTests
         Assert.Equal(2, game.Errors.Count);
         Assert.All(game.Errors, error => Assert.StartsWith("Progress could not be saved", error.Message));
         game.Errors.Clear();
+    }
+
+    private static string SaveOf(PlayedGame game) => Path.Combine(game.Host.DataFolder, "masterdata_0.kd");
+
+    private static Dictionary<string, byte[]?> Table() => Serialize.FromBinary<Dictionary<string, byte[]?>>(Data.Backup());
+
+    private static bool Same(byte[]? one, byte[]? other) => one.AsSpan().SequenceEqual(other);
+
+    /// <summary>Does the errand by pointer, and lets its screens settle.</summary>
+    private static void Run(PlayedGame game, Errand errand)
+    {
+        var hand = game.Hand;
+        switch (errand)
+        {
+            case Errand.BuyTalent or Errand.BuyTalentAMinuteAfterAWin:
+                hand.Tap("TabBar/Talents");
+                hand.Tap("TalentRow/Upgrade");
+                break;
+            case Errand.OpenChest:
+                hand.Tap("TabBar/Shop");
+                hand.Tap("Wooden/Open");
+                hand.Tap("ComfirmPurchaseChestPopup/Buy");
+                game.RunUntil(() => Eyes.See("ChestOpenPopup"));
+                game.Close("ChestOpenPopup", "Continue");
+                break;
+            case Errand.SwitchMusicOff:
+                hand.Tap("SoundSettings/Sound");
+                game.Run(0.5f);
+                hand.Tap("SoundSettings/Music");
+                break;
+            case Errand.ClaimDailyReward:
+                game.Visit("PlayTab/DailyReward", "DailyRewardPopup", () => hand.Tap("DailyRewardPopup/Claim"));
+                break;
+            case Errand.ClaimChapterGift:
+                hand.Tap("PlayTab/Previous");
+                game.Run(1);
+                hand.Tap("ChapterGift/Claim");
+                break;
+            case Errand.EquipCard:
+                hand.Tap("TabBar/Cards");
+                hand.Tap("Collection/Select");
+                hand.Tap("CardSkillItemSelectPopup/Equip");
+                break;
+        }
+
+        game.Run(0.3f);
     }
 
     /// <summary>Stops the run where it stands, ends it as the level would, and goes as far as the moment of the kill.</summary>

@@ -17,6 +17,8 @@ public class JourneyTests
         journey.Lose();
         journey.BuyTalent();
         journey.Win();
+        journey.Shop();
+        game.Run(Lumora.Data.WriteGap);
         journey.ComeBack(isKilled);
     }
 }

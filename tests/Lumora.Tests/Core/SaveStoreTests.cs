@@ -78,6 +78,48 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_of_changes_is_written_once_at_its_start_and_once_with_its_last_value()
+    {
+        var writes = 0;
+        Data.OnSaveEvent += () => writes++;
+
+        // The game's clock stands, as on a pause screen.
+        Time.Scale = 0;
+        for (var coins = 1; coins <= 20; coins++)
+        {
+            Data.Save("coins", coins);
+            game.Step();
+        }
+
+        Assert.Equal(1, writes);
+        Assert.Equal(1, CoinsInFile());
+
+        game.Run(Data.WriteGap);
+        Assert.Equal(2, writes);
+        Assert.Equal(20, CoinsInFile());
+
+        Data.Save("coins", 20);
+        game.Run(2);
+        Assert.Equal(2, writes);
+    }
+
+    [Fact]
+    public void Held_changes_wait_for_a_write_that_is_asked_for()
+    {
+        Data.HoldWrites = true;
+        Data.Save("coins", 7);
+        game.Run(2);
+        Assert.Empty(File.ReadAllBytes(SavePath));
+
+        Data.SaveAll();
+        Data.Save("coins", 8);
+        Data.HoldWrites = false;
+        game.Run(Data.WriteGap);
+
+        Assert.Equal(8, CoinsInFile());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_overwritten()
     {
         Data.Save("coins", 7);
@@ -202,6 +244,9 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(21, Data.Load<int>("round"));
     }
+
+    private int CoinsInFile() =>
+        Serialize.FromBinary<int>(Serialize.FromBinary<Dictionary<string, byte[]?>>(File.ReadAllBytes(SavePath))["coins"]!);
 
     private sealed class Hoarder : GameComponent
     {

@@ -10,6 +10,9 @@ namespace Playtest;
 /// <summary>What the menu shows of a player's progress: the wallet, a talent, the chapters, and the chapter that is current.</summary>
 internal readonly record struct Progress(int Coins, int Health, string Chapters, int ChapterInView);
 
+/// <summary>What the player has bought in the menu: the talents' levels, the gems left, and each card's count, level and lock.</summary>
+internal readonly record struct Purchases(string Talents, int Gems, string Cards);
+
 /// <summary>The legs of a newcomer's first sitting, in order. Each one checks what it should have led to.</summary>
 internal sealed class Journey(Sitting sitting, string? shotFolder = null)
 {
@@ -26,6 +29,11 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
         HealthLevel,
         string.Join(' ', LevelInfoResources.Instance.ListData.Select(chapter => (chapter.IsUnlock, chapter.IsCompeted))),
         Objects.FindFirst<ScrollSnapRect>()!.CurrentPage);
+
+    public static Purchases Purchases => new(
+        string.Join(' ', TalentRound.All.Select(talent => talent.Level)),
+        UserData.GetCurrentDiamon(),
+        string.Join(' ', Assets.Load<CardSkillSourceData>("CardCatalogue").ListData.Select(card => (card.Count, card.Level, card.IsUnlock))));
 
     private Hand Hand => sitting.Hand;
 
@@ -84,12 +92,35 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
         throw new MissedGoalException($"The first chapter was not won in {MostRuns} runs.");
     }
 
+    /// <summary>Claims the gems of the goals met, buys a talent and opens a wooden chest, and sees each of them take.</summary>
+    public void Shop()
+    {
+        new RewardRound(sitting).ClaimGoals();
+        var before = Purchases;
+        Hand.Tap("TabBar/Talents");
+        Hand.Tap("TalentRow/Upgrade");
+        sitting.Run(0.3f);
+        Expect(Purchases.Talents != before.Talents);
+
+        Hand.Tap("TabBar/Shop");
+        Hand.Tap("Wooden/Open");
+        Hand.Tap("ComfirmPurchaseChestPopup/Buy");
+        sitting.RunUntil(() => Eyes.See("ChestOpenPopup"));
+        Shoot("chest");
+        sitting.Close("ChestOpenPopup", "Continue");
+        Expect(Purchases.Gems == before.Gems - Assets.Load<ChestData>("WoodenChest").Price && Purchases.Cards != before.Cards);
+
+        Hand.Tap("TabBar/Chapters");
+        sitting.SettleMenu();
+    }
+
     /// <param name="isKilled">Whether the game ends with no word to it, the window still in focus, in place of closing.</param>
     public void ComeBack(bool isKilled = false)
     {
-        var left = Progress;
+        var (left, bought) = (Progress, Purchases);
         sitting.Relaunch(isKilled);
         FindAgain(left);
+        Expect(Purchases == bought, $"{bought} bought, but found {Purchases}");
     }
 
     /// <summary>From a launch on the save, to a menu that shows all that was there when the player left.</summary>

@@ -17,7 +17,7 @@ internal static class JourneyVerb
 
     private static readonly Option<bool> Kill = new("--kill")
     {
-        Description = "Wins in a process of its own, kills that in the menu with its window in focus, and starts afresh on its save",
+        Description = "Wins and shops in a process of its own, kills that in the menu with its window in focus, and starts afresh on its save",
     };
 
     /// <summary>The half of --kill that is killed.</summary>
@@ -48,12 +48,13 @@ internal static class JourneyVerb
         using var sitting = Sit(given, WantsWindow(given));
         return sitting.Report(report =>
         {
-            (report["won"], report["progressKept"]) = (false, false);
+            (report["won"], report["progressKept"], report["purchasesKept"]) = (false, false, false);
             var journey = PlayToWin(sitting, given, out var runs);
             report["runsToWin"] = runs;
             report["won"] = true;
+            journey.Shop();
             journey.ComeBack();
-            report["progressKept"] = true;
+            (report["progressKept"], report["purchasesKept"]) = (true, true);
         });
     }
 
@@ -65,7 +66,7 @@ internal static class JourneyVerb
         using var sitting = Sit(given, isWindowed: false);
         return sitting.Report(report =>
         {
-            (report["won"], report["progressKept"]) = (false, false);
+            (report["won"], report["progressKept"], report["purchasesKept"]) = (false, false, false);
             AtHome left;
             using (var game = GameProcess.StartPlaytest(Passed(given, sitting.Host.DataFolder), display))
             {
@@ -96,6 +97,12 @@ internal static class JourneyVerb
             sitting.Launch(given.GetValue(Seed) + 1);
             new Journey(sitting).FindAgain(left.Progress);
             report["progressKept"] = true;
+            if (Journey.Purchases != left.Purchases)
+            {
+                throw new MissedGoalException($"{left.Purchases} bought before the kill, but found {Journey.Purchases}");
+            }
+
+            report["purchasesKept"] = true;
         });
     }
 
@@ -106,12 +113,16 @@ internal static class JourneyVerb
         return sitting.Report(report =>
         {
             var focusChanges = 0;
-            PlayToWin(sitting, given, out var runs, onLaunch: () =>
+            var journey = PlayToWin(sitting, given, out var runs, onLaunch: () =>
             {
                 Runtime.FocusChanged += _ => focusChanges++;
                 Runtime.PauseChanged += _ => focusChanges++;
             });
-            Console.WriteLine(AtHomeLine + JsonSerializer.Serialize(new AtHome(Journey.Progress, runs, focusChanges)));
+            journey.Shop();
+
+            // The player looks at the new cards for as long as the game may wait to write them.
+            sitting.Run(Lumora.Data.WriteGap);
+            Console.WriteLine(AtHomeLine + JsonSerializer.Serialize(new AtHome(Journey.Progress, Journey.Purchases, runs, focusChanges)));
             for (var sat = Stopwatch.StartNew(); sat.Elapsed < Patience;)
             {
                 sitting.Step();
@@ -160,6 +171,6 @@ internal static class JourneyVerb
         return arguments;
     }
 
-    /// <summary>What the killed game says it holds, in the menu after the win.</summary>
-    private sealed record AtHome(Progress Progress, int RunsToWin, int FocusChanges);
+    /// <summary>What the killed game says it holds, in the menu after the win and the purchases.</summary>
+    private sealed record AtHome(Progress Progress, Purchases Purchases, int RunsToWin, int FocusChanges);
 }

@@ -114,8 +114,11 @@ internal static class KillVerb
                 throw new MissedGoalException($"On a fresh data folder, {first.Silence}");
             }
 
+            // The start's own values are in by now, and the game has written them; the focus loss writes them once more.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var lastWrite = File.GetLastWriteTimeUtc(save);
             first.Flicker(FocusGap, times: 1);
-            for (var waited = 0; new FileInfo(save) is not { Exists: true, Length: > 0 }; waited++)
+            for (var waited = 0; new FileInfo(save) is not { Exists: true, Length: > 0 } file || file.LastWriteTimeUtc == lastWrite; waited++)
             {
                 if (waited == 1000)
                 {

@@ -54,6 +54,8 @@ public sealed class LoseView : ResultView
             throw;
         }
 
+        // The run that follows holds writes back, and the skip was paid for.
+        Data.SaveAll();
         reCreateLevelLoadedEvent.Raise();
         PlaySoundClose();
         await PopupHelper.CloseWhenIdle(Transform, playAnimation: false);

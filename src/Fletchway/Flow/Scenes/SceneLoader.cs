@@ -47,6 +47,10 @@ public class SceneLoader : GameComponent
             Swap(next);
         }
 
+        // A run never waits on the disk: what changes in it is written at its end and on the way out. Elsewhere changes are
+        // written as they come.
+        Data.HoldWrites = Static.sceneHolder.ContainsKey(SceneNames.Gameplay);
+
         // A desktop window may keep its focus for a whole sitting, so the moves between menu and run are where progress is kept.
         if (isChanged)
         {

@@ -198,12 +198,16 @@ internal sealed class SaveFile(string path)
         }
     }
 
+    /// <summary>Keeps what the read found, which the player is told of at start even if the game has written since.</summary>
     private void Report(string? failure)
     {
-        Trouble = failure is null ? SaveTrouble.None : SaveTrouble.Unwritable;
-        if (failure is not null)
+        if (failure is null)
         {
-            Log.Error($"Progress could not be saved to {path}; the previous save is unchanged. {failure}");
+            Trouble = Trouble == SaveTrouble.Unwritable ? SaveTrouble.None : Trouble;
+            return;
         }
+
+        Trouble = mustKeep ? Trouble : SaveTrouble.Unwritable;
+        Log.Error($"Progress could not be saved to {path}; the previous save is unchanged. {failure}");
     }
 }

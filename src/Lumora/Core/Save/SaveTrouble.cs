@@ -1,6 +1,6 @@
 namespace Lumora;
 
-/// <summary>What went wrong when the save file was last read or written.</summary>
+/// <summary>What went wrong with the save file: what its last read found, unless a write has failed since.</summary>
 public enum SaveTrouble
 {
     None,
