@@ -39,6 +39,13 @@ public class TriangulationTests
         var inserted = _Delaunay.PointByPoint([.. points], new());
         AssertCorners(inserted, points);
         AssertDelaunay(inserted!, points);
+
+        // The outline is cut through the points within the tolerance of it, and what lies beyond such a cut goes.
+        var hull = Hull(points);
+        var constrained = _Delaunay.ConstrainedBySloan([.. points], hull, null, true, new());
+        AssertCorners(constrained, points);
+        var cut = Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)) * MathUtility.EPSILON / 2;
+        Assert.InRange(Area(Triangles(constrained)), Area(hull) - cut, Area(hull) + 1e-6);
     });
 
     [Fact]
