@@ -6,15 +6,27 @@ namespace Lumora.ComputationalGeometry.Tests;
 internal static class Flat
 {
     private static readonly int[] Lattices = [4, 7, 100];
+    private static readonly double[] Spreads = [0.005, 0.0005];
+
+    // Static fields are set in order, so this comes before the generators that use it.
+    private static readonly MyVector2[] Folded = [.. Points(
+        0, 0, 1, 0, 1, 1, 0, 1, 0.5701505f, 0.40728602f, 0.5631729f, 0.41382596f, 0.8747651f, 0.66594654f, 0.8777778f, 0.6613007f,
+        0.8754451f, 0.664942f, 0.8754763f, 0.66244423f, 0.6034871f, 0.55813694f, 0.60217917f, 0.5636767f)];
 
     /// <summary>Points in the unit square: scattered, or on a lattice where many are collinear and cocircular.</summary>
     public static Gen<MyVector2[]> Clouds { get; } = Gen.Select(Gen.Int, Gen.Int[3, 40], Gen.Int[0, 2].Select(i => Lattices[i]))
         .Select((seed, count, steps) => Scatter(seed, count, steps))
         .Where(points => points.Any(p => double.Abs(Cross(points[0], points[^1], p)) > 1e-4));
 
-    /// <summary>Sets of a hundred points or more on a lattice of a few dozen steps, so that most share a line with others.</summary>
-    public static Gen<(MyVector2[] Points, int Steps)> Crowds { get; } = Gen.Select(Gen.Int, Gen.Int[100, 400], Gen.Int[10, 30])
-        .Select((seed, count, steps) => (Scatter(seed, count, steps), steps));
+    /// <summary>
+    /// Crowded sets of up to 400 points, with the twice-area a face must exceed: on a lattice of a few dozen steps, where most
+    /// points share a line with others and every face has a whole number of half squares; in clusters around 40 centres, tight
+    /// or very tight, as along a mesh or a collider outline; and a dozen points that once folded a face.
+    /// </summary>
+    public static Gen<(MyVector2[] Points, double Flat)> Crowds { get; } = Gen.OneOf(
+        Gen.Select(Gen.Int, Gen.Int[100, 400], Gen.Int[10, 30]).Select((seed, count, steps) => (Scatter(seed, count, steps), 0.5 / (steps * steps))),
+        Gen.Select(Gen.Int, Gen.Int[0, 1].Select(i => Spreads[i])).Select((seed, spread) => (Clusters(seed, spread), 0.0)),
+        Gen.Const((Folded, 0.0)));
 
     public static MyVector2[] Scatter(int seed, int count, int steps)
     {
@@ -22,6 +34,17 @@ internal static class Flat
         return [.. Enumerable.Range(0, count).Select(_ => new MyVector2(Next(), Next())).Distinct()];
 
         float Next() => random.Next(steps + 1) / (float)steps;
+    }
+
+    /// <summary>Ten points around each of 40 centres, each coordinate within the spread of its centre's.</summary>
+    public static MyVector2[] Clusters(int seed, double spread)
+    {
+        var random = new Random(seed);
+        return [.. Enumerable.Range(0, 40).SelectMany(_ => Around(0.05 + 0.9 * random.NextDouble(), 0.05 + 0.9 * random.NextDouble())).Distinct()];
+
+        IEnumerable<MyVector2> Around(double x, double y) => Enumerable.Range(0, 10).Select(_ => new MyVector2(Near(x), Near(y))).ToList();
+
+        float Near(double centre) => (float)(centre + spread * (2 * random.NextDouble() - 1));
     }
 
     public static List<MyVector2> Points(params float[] xy) => [.. xy.Chunk(2).Select(p => new MyVector2(p[0], p[1]))];
@@ -42,17 +65,39 @@ internal static class Flat
 
     public static HashSet<Triangle2> Triangles(HalfEdgeData2? data) => _TransformBetweenDataStructures.HalfEdge2ToTriangle2(data!);
 
+    /// <summary>The convex hull's corners, anticlockwise, by the monotone chain: a measure that shares no code with the library.</summary>
+    public static List<MyVector2> Hull(MyVector2[] points)
+    {
+        var sorted = points.OrderBy(p => p.x).ThenBy(p => p.y).ToList();
+        List<MyVector2> hull = [];
+        foreach (var chain in (List<MyVector2>[])[sorted, [.. Enumerable.Reverse(sorted)]])
+        {
+            var start = hull.Count;
+            foreach (var p in chain)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], p) <= 0)
+                {
+                    hull.RemoveAt(hull.Count - 1);
+                }
+
+                hull.Add(p);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
+    }
+
     /// <summary>
-    /// Checks that a triangulation of lattice points tiles their hull: every face a clockwise lattice triangle, every inner side
-    /// shared with the face across it, and the border the hull's.
+    /// Checks that a triangulation tiles the hull of its points: every point a corner, every face a clockwise triangle of more
+    /// than the given twice-area, every inner side shared with the face across it, and the border the hull's.
     /// </summary>
-    public static void AssertTiles(HalfEdgeData2? data, MyVector2[] points, int steps)
+    public static void AssertTiles(HalfEdgeData2? data, MyVector2[] points, double flat)
     {
         Assert.NotNull(data);
-        var hull = _ConvexHull.JarvisMarch_2D([.. points])!;
-
-        // Twice the area of a lattice triangle is a whole number of squares of the step.
-        Assert.All(Triangles(data), t => Assert.True(Cross(t.p1, t.p2, t.p3) < -0.5 / (steps * steps), $"{t} is flat or not clockwise"));
+        var hull = Hull(points);
+        Assert.All(Triangles(data), t => Assert.True(Cross(t.p1, t.p2, t.p3) < -flat, $"{t} is flat or not clockwise"));
         Assert.Equal(Area(hull), Area(Triangles(data)), 1e-6);
         Assert.All(data.edges.Where(e => e.oppositeEdge is not null), e =>
         {
@@ -62,7 +107,15 @@ internal static class Flat
         });
         var border = data.edges.Where(e => e.oppositeEdge is null).Sum(e => MyVector2.Distance(e.prevEdge.v.position, e.v.position));
         Assert.Equal(Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)), border, 1e-4);
-        Assert.Equal(points.Length, data.vertices.DistinctBy(v => v.position).Count());
+        AssertCorners(data, points);
+    }
+
+    /// <summary>Checks that every face is clockwise, with area, and that the points are the corners of the faces.</summary>
+    public static void AssertCorners(HalfEdgeData2? data, MyVector2[] points)
+    {
+        Assert.NotNull(data);
+        AssertClockwise(Triangles(data));
+        Assert.Equal(points.ToHashSet(), data.vertices.Select(v => v.position).ToHashSet());
     }
 
     public static void AssertClockwise(IEnumerable<Triangle2> triangles) =>

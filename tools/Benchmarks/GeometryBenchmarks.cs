@@ -7,7 +7,10 @@ using NetTopologySuite.Triangulate;
 
 namespace Benchmarks;
 
-/// <summary>Delaunay triangulation and the convex hull beside NetTopologySuite's, on the same random points in the unit square.</summary>
+/// <summary>
+/// Delaunay triangulation and the convex hull beside NetTopologySuite's, on the same random points in the unit square, and the
+/// two Delaunay methods on lattice and clustered points.
+/// </summary>
 [MemoryDiagnoser(displayGenColumns: false)]
 [CategoriesColumn]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -15,6 +18,8 @@ public class GeometryBenchmarks
 {
     private readonly (HashSet<MyVector2> Ours, Coordinate[] Theirs) sites = Scatter(10_000);
     private readonly (HashSet<MyVector2> Ours, Coordinate[] Theirs) cloud = Scatter(100_000);
+    private readonly HashSet<MyVector2> lattice = Lattice(400, 30);
+    private readonly HashSet<MyVector2> clusters = Clusters(0.0005);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Delaunay of 10,000")]
     public object NetTopologySuiteDelaunay()
@@ -27,11 +32,48 @@ public class GeometryBenchmarks
     [Benchmark, BenchmarkCategory("Delaunay of 10,000")]
     public object? PointByPoint() => _Delaunay.PointByPoint(sites.Ours, new());
 
+    // Flipping takes the hull's points out of the set it is given, so every run gets a copy.
+    [Benchmark(Baseline = true), BenchmarkCategory("Delaunay of 400")]
+    public object? FlippingOnALattice() => _Delaunay.FlippingEdges([.. lattice], new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 400")]
+    public object? FlippingInClusters() => _Delaunay.FlippingEdges([.. clusters], new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 400")]
+    public object? PointByPointOnALattice() => _Delaunay.PointByPoint([.. lattice], new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 400")]
+    public object? PointByPointInClusters() => _Delaunay.PointByPoint([.. clusters], new());
+
     [Benchmark(Baseline = true), BenchmarkCategory("Hull of 100,000")]
     public object NetTopologySuiteHull() => new ConvexHull(cloud.Theirs, GeometryFactory.Default).GetConvexHull();
 
     [Benchmark, BenchmarkCategory("Hull of 100,000")]
     public object? Quickhull() => _ConvexHull.Quickhull_2D(cloud.Ours, includeColinearPoints: false);
+
+    /// <summary>Points on a lattice, most of them sharing lines and circles with others.</summary>
+    private static HashSet<MyVector2> Lattice(int count, int steps)
+    {
+        var random = new Random(1);
+        var points = new HashSet<MyVector2>();
+        while (points.Count < count)
+        {
+            points.Add(new(random.Next(steps + 1) / (float)steps, random.Next(steps + 1) / (float)steps));
+        }
+
+        return points;
+    }
+
+    /// <summary>Ten points around each of 40 centres, as along a mesh or a collider outline.</summary>
+    private static HashSet<MyVector2> Clusters(double spread)
+    {
+        var random = new Random(1);
+        return [.. Enumerable.Range(0, 40).SelectMany(_ => Around(0.05 + 0.9 * random.NextDouble(), 0.05 + 0.9 * random.NextDouble()))];
+
+        IEnumerable<MyVector2> Around(double x, double y) => Enumerable.Range(0, 10).Select(_ => new MyVector2(Near(x), Near(y))).ToList();
+
+        float Near(double centre) => (float)(centre + spread * (2 * random.NextDouble() - 1));
+    }
 
     private static (HashSet<MyVector2>, Coordinate[]) Scatter(int count)
     {

@@ -42,9 +42,10 @@ public static class ConstrainedDelaunaySloan
             return triangleData;
         }
 
+        var corners = Corners(triangleData);
         foreach (var (from, to) in SplitAtVertices(constraints, triangleData))
         {
-            if (!IsEdgeInListOfEdges(triangleData.edges, from, to))
+            if (!HasEdge(triangleData, corners, from, to))
             {
                 var crossing = FindIntersectingEdges_BruteForce(triangleData.edges, from, to);
                 RestoreDelaunayTriangulation(from, to, RemoveIntersectingEdges(from, to, crossing));
@@ -188,29 +189,51 @@ public static class ConstrainedDelaunaySloan
     public static HashSet<HalfEdge2> FindAllConstraintEdges(List<MyVector2> constraints, HalfEdgeData2 triangleData)
     {
         var byStart = new PointLookup<HalfEdge2>();
+        var byEnds = new Dictionary<(MyVector2, MyVector2), HalfEdge2>();
         foreach (var e in triangleData.edges)
         {
             byStart.Add(e.Start, e);
+            byEnds.TryAdd((e.Start, e.End), e);
         }
 
+        var corners = Corners(triangleData);
         var found = new HashSet<HalfEdge2>();
         foreach (var (from, to) in SplitAtVertices(constraints, triangleData))
         {
-            if (byStart.TryFind(from, e => e.End.Equals(to), out var along))
+            var along = IsExact(corners, from, to) ? byEnds.GetValueOrDefault((from, to)) : Near(from, to);
+            if (along is not null)
             {
                 found.Add(along);
             }
         }
 
         return found;
+
+        HalfEdge2? Near(MyVector2 from, MyVector2 to) => byStart.TryFind(from, e => e.End.Equals(to), out var near) ? near : null;
     }
 
-    /// <summary>The sides of an outline, cut wherever they pass through a vertex, since no edge can do that.</summary>
+    /// <summary>
+    /// Whether a side is an edge: exactly, where both its ends are corners, since a corner nearer another than the tolerance
+    /// would otherwise stand in for it, and the side would be taken as made, or its fill start on the far side of the outline.
+    /// </summary>
+    private static bool HasEdge(HalfEdgeData2 data, HashSet<MyVector2> corners, MyVector2 from, MyVector2 to) => IsExact(corners, from, to)
+        ? data.edges.Any(e => e.Start == from && e.End == to || e.Start == to && e.End == from)
+        : IsEdgeInListOfEdges(data.edges, from, to);
+
+    private static bool IsExact(HashSet<MyVector2> corners, MyVector2 from, MyVector2 to) => corners.Contains(from) && corners.Contains(to);
+
+    private static HashSet<MyVector2> Corners(HalfEdgeData2 data) => [.. data.vertices.Select(v => v.position)];
+
+    /// <summary>
+    /// The sides of an outline, cut wherever they pass through a vertex, since no edge can do that. A vertex nearer a corner than
+    /// the tolerance is that corner to the outline: cutting both of the corner's sides at it would send the outline there and
+    /// back.
+    /// </summary>
     private static List<(MyVector2 From, MyVector2 To)> SplitAtVertices(List<MyVector2> outline, HalfEdgeData2 data)
     {
         var positions = data.vertices.Select(v => v.position).Distinct().ToList();
         var refined = outline.Sides().SelectMany(side => positions
-            .Where(p => Precise.IsWithinSegment(side.From, side.To, p))
+            .Where(p => !p.Equals(side.From) && !p.Equals(side.To) && Precise.IsWithinSegment(side.From, side.To, p))
             .OrderBy(p => MyVector2.SqrDistance(side.From, p))
             .Prepend(side.From));
         return [.. refined.ToList().Sides()];

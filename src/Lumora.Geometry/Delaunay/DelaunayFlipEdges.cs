@@ -5,29 +5,27 @@ public static class DelaunayFlipEdges
 {
     private const int MaxPasses = 100_000;
 
-    /// <summary>The height of a triangle, relative to its long side, below which it is no more than rounding error.</summary>
-    private const float FlatRatio = 1e-6f;
-
     /// <returns>Null when the points have no triangle between them.</returns>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangleData)
     {
-        if (TriangleSplittingAlgorithm.TriangulateClockwise(points) is not { } triangles)
+        if (!_ConvexHull.CanFormConvexHull_2d([.. points]))
         {
             return null;
         }
 
-        if (triangles.Count == 0)
+        if (HalfEdgeSplitting.TriangulateInto(points, triangleData) is not { } leftOut)
         {
             Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear");
             return null;
         }
 
-        triangleData.AddConnected(triangles);
-        FlipEdges(triangleData);
+        FlipEdges(triangleData, leftOut);
         return triangleData;
     }
 
-    public static void FlipEdges(HalfEdgeData2 data)
+    public static void FlipEdges(HalfEdgeData2 data) => FlipEdges(data, leftOut: 0);
+
+    private static void FlipEdges(HalfEdgeData2 data, int leftOut)
     {
         var flips = 0;
         for (var pass = 0; pass < MaxPasses; pass++)
@@ -41,7 +39,7 @@ public static class DelaunayFlipEdges
 
             if (flips == flipsBefore)
             {
-                Report(data, flips);
+                Report(data, flips, leftOut);
                 return;
             }
         }
@@ -49,25 +47,33 @@ public static class DelaunayFlipEdges
         Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
     }
 
-    private static bool ShouldFlip(HalfEdge2 e) =>
-        e.oppositeEdge is { } opposite && DelaunayMethods.ShouldFlipEdge(e.End, e.Apex, e.Start, opposite.Apex);
-
     /// <summary>
-    /// Says whether the result is a triangulation: no flip takes away a face that is flat or turned over, and the empty-circle
-    /// rule cannot judge one, so such a face means the points defeated the side tests.
+    /// Whether the far corner is inside the circle through the face, beyond doubt, and the flip leaves two clockwise faces with
+    /// area. Each such flip brings the triangulation nearer the Delaunay one, so the passes cannot go round in circles, and
+    /// four corners on one circle stay as they are. The rule holds for small faces too, which a tolerance on squared distances
+    /// would leave unflipped.
     /// </summary>
-    private static void Report(HalfEdgeData2 data, int flips)
+    private static bool ShouldFlip(HalfEdge2 e)
     {
-        var flat = data.faces.Count(IsFlat);
-        Log.Info(flat == 0
-            ? $"Found a delaunay triangulation in {flips} flips"
-            : $"Flipping edges left {flat} flat or folded faces after {flips} flips, so this is no delaunay triangulation");
+        if (e.oppositeEdge is not { } opposite)
+        {
+            return false;
+        }
+
+        var (a, b, c, d) = (e.End, e.Apex, e.Start, opposite.Apex);
+        return Precise.Cross(b, c, d) < 0 && Precise.Cross(d, a, b) < 0 && Precise.IsInCircle(a, b, c, d);
     }
 
-    private static bool IsFlat(HalfEdgeFace2 face)
+    /// <summary>
+    /// Says whether the result is a triangulation of all the points: no flip takes away a face that is flat or turned over, and
+    /// the empty-circle rule cannot judge one.
+    /// </summary>
+    private static void Report(HalfEdgeData2 data, int flips, int leftOut)
     {
-        var (a, b, c) = face.Triangle;
-        var longest = float.Max(MyVector2.SqrDistance(a, b), float.Max(MyVector2.SqrDistance(b, c), MyVector2.SqrDistance(c, a)));
-        return Precise.Cross(a, b, c) >= -FlatRatio * longest;
+        var folded = data.faces.Count(face => Precise.Cross(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
+        Log.Info(folded == 0 && leftOut == 0
+            ? $"Found a delaunay triangulation in {flips} flips"
+            : $"Flipping edges left {folded} flat or folded faces and {leftOut} points out after {flips} flips, "
+                + "so this is no delaunay triangulation");
     }
 }

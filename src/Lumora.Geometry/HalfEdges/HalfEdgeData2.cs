@@ -64,6 +64,33 @@ public sealed class HalfEdgeData2
         void Fan(HalfEdgeFace2 part, HalfEdge2 side, MyVector2 start) => part.Link(side, AddEdgeTo(point), AddEdgeTo(start));
     }
 
+    /// <summary>Splits a side at a point on it, and the face across it when there is one, reusing both faces and their half-edges.</summary>
+    internal void SplitSideInPlace(HalfEdge2 side, MyVector2 point)
+    {
+        var across = side.oppositeEdge;
+        var rest = Halve(side, point);
+        if (across is not null)
+        {
+            side.PairWith(Halve(across, point));
+            rest.PairWith(across);
+        }
+    }
+
+    /// <summary>Cuts a face from a point on its side to the corner opposite; the side then ends at the point.</summary>
+    /// <returns>The new half-edge from the point to where the side ended.</returns>
+    private HalfEdge2 Halve(HalfEdge2 side, MyVector2 point)
+    {
+        var (next, previous, end, apex) = (side.nextEdge, side.prevEdge, side.End, side.Apex);
+        var (rest, toPoint, toApex) = (AddEdgeTo(end), AddEdgeTo(point), AddEdgeTo(apex));
+        side.v.position = point;
+        side.face.Link(side, toApex, previous);
+        var half = new HalfEdgeFace2(rest);
+        half.Link(rest, next, toPoint);
+        faces.Add(half);
+        toApex.PairWith(toPoint);
+        return rest;
+    }
+
     private HalfEdge2 AddEdgeTo(MyVector2 position)
     {
         var edge = new HalfEdge2(new(position));
