@@ -71,10 +71,7 @@ public class PauseScreenTests
 
         Coins.Value = 1e6f;
         run.OpenBossChest();
-        while (!Offered.Contains(fireBow))
-        {
-            run.Tap("CoinRoll");
-        }
+        run.RollFor(fireBow);
 
         Assert.Contains("+12 Damage\n+150 Blast", Eyes.Read("GiftChoice/Board"));
         Take(fireBow);
@@ -89,8 +86,7 @@ public class PauseScreenTests
 
         void Take(GiftUIData gift)
         {
-            run.Tap($"GiftChoice/Gift{Offered.IndexOf(gift) + 1}");
-            run.Game.RunUntil(() => !Eyes.See("GiftChoice/Board"));
+            run.Take(gift);
             run.Tap("PauseButton");
             run.Game.Step();
         }
