@@ -179,19 +179,24 @@ public class PauseScreenTests
             run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
             run.Tap($"GiftChoice/Gift{Offered.IndexOf(Assets.Load<GiftUIData>("GiftFrostBow")) + 1}");
             string[] gifts = ["GiftFrostBow", "GiftWhetstone", "GiftWhetstone", "GiftIronSkin", "GiftIronSkin", "GiftIronSkin",
-                "GiftClover", "GiftClover", "GiftHorde", "GiftHorde", "GiftIcicle", "GiftIcicle", "GiftEagleEye", "GiftEagleEye", "GiftBatFang", "GiftBatFang"];
+                "GiftClover", "GiftClover", "GiftHorde", "GiftHorde", "GiftIcicle", "GiftIcicle", "GiftEagleEye", "GiftEagleEye",
+                "GiftBatFang", "GiftBatFang", .. Enumerable.Repeat("GiftSharpTips", 12)];
             Array.ForEach(gifts, gift => Assets.Load<GiftUIData>(gift).Collect());
-            run.Tap("PauseButton");
-            run.Game.Step();
 
+            // Power multiplies the damage that the rows count, into odd figures.
+            Assets.Load<PlayerStatData>("StatPower").Current.AddTemp(137);
+
+            // The rows are written when the screen opens.
             foreach (var language in LocaleSettings.AvailableLanguages)
             {
                 Locale.CurrentLanguage = language;
-                run.Tap("HeroTab");
+                run.Tap("PauseButton");
+                run.Game.Step();
                 var texts = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Desc")!.RequireComponent<Label>());
-                Assert.Equal(8, texts.Count);
+                Assert.Equal(9, texts.Count);
                 Assert.All(texts, text => Assert.False(text.Overflows, $"'{text.Text}' overflows in {language.Code}."));
                 Assert.All(texts, text => Assert.InRange(text.FittedSize, 0.7f * text.Size, text.Size));
+                run.Tap("Resume");
             }
         }
         finally
