@@ -51,10 +51,12 @@ public class TalentTests
     {
         using var game = OnTalentsTab(() =>
         {
-            while (!HeroTalents[0].IsMax)
+            for (var level = 0; level < 1000 && !HeroTalents[0].IsMax; level++)
             {
                 HeroTalents[0].Upgrade();
             }
+
+            Assert.True(HeroTalents[0].IsMax, "A thousand upgrades did not max the first talent.");
         });
         Assert.Empty(Offers());
 

@@ -115,6 +115,27 @@ public class GiftTests
         Assert.Equal("+260 Health", heart.DescTaken);
     }
 
+    [Fact]
+    public void A_taken_gift_tells_what_the_damage_rate_makes_of_its_takings()
+    {
+        const string share = """
+            DamageShare:
+              type: GiftStatUIData
+              iconUI: coin.svg
+              listStatLevelUIData: {listUpgradeUI: {extends: Up, with: {of: $Raise.damageShare, by: 10}}}
+            """;
+        using var game = new TestGame(share, ["content"]);
+        var damage = Assets.Load<PlayerStatData>("StatDamage").Current;
+
+        // An addition taken before the rate rose adds more since; a share is one of the value as it stood, which the rate scales again.
+        Gift("GiftSharpTips").Collect();
+        damage.ChangeRateValue(1.2f);
+        Gift("DamageShare").Collect();
+
+        Assert.Equal(47.04f, damage.Value, 0.001f);
+        Assert.Equal(("+18 Damage", "+12% Damage"), (Gift("GiftSharpTips").DescTaken, Gift("DamageShare").DescTaken));
+    }
+
     private static GiftUIData Gift(string address) => Assets.Load<GiftUIData>(address);
 
     private static IEnumerable<GiftUIData> Offered(GiftUIResources gifts) =>

@@ -71,6 +71,29 @@ internal sealed class RunUnderWay : IDisposable
         Game.Step();
     }
 
+    /// <summary>Rerolls the open boss chest for coins until it offers <paramref name="gift"/>, failing after so many.</summary>
+    public void RollFor(GiftUIData gift, int rolls = 100)
+    {
+        for (var rolled = 0; !Offered.Contains(gift); rolled++)
+        {
+            Assert.True(rolled < rolls, $"{rolls} rerolls did not offer {gift.Name}.");
+            Tap("CoinRoll");
+        }
+    }
+
+    /// <summary>Takes <paramref name="gift"/> by pointer from the open chest, or from one opened for it, until it has gone.</summary>
+    public void Take(GiftUIData gift)
+    {
+        if (!Eyes.See("GiftChoice/Board"))
+        {
+            OpenBossChest();
+        }
+
+        RollFor(gift);
+        Tap($"GiftChoice/Gift{Offered.IndexOf(gift) + 1}");
+        Game.RunUntil(() => !Eyes.See("GiftChoice/Board"));
+    }
+
     /// <summary>Closes the ad that a phone shows, early or once it has paid out.</summary>
     public void CloseAd(bool watched)
     {

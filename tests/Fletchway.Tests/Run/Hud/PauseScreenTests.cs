@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine.Desktop;
 using Engine.UI;
 using Lumora.LevelSystem;
@@ -71,10 +72,7 @@ public class PauseScreenTests
 
         Coins.Value = 1e6f;
         run.OpenBossChest();
-        while (!Offered.Contains(fireBow))
-        {
-            run.Tap("CoinRoll");
-        }
+        run.RollFor(fireBow);
 
         Assert.Contains("+12 Damage\n+150 Blast", Eyes.Read("GiftChoice/Board"));
         Take(fireBow);
@@ -89,8 +87,7 @@ public class PauseScreenTests
 
         void Take(GiftUIData gift)
         {
-            run.Tap($"GiftChoice/Gift{Offered.IndexOf(gift) + 1}");
-            run.Game.RunUntil(() => !Eyes.See("GiftChoice/Board"));
+            run.Take(gift);
             run.Tap("PauseButton");
             run.Game.Step();
         }
@@ -104,8 +101,71 @@ public class PauseScreenTests
 
         static List<(string, string)> Listed() => Objects.FindAll<PlayerUpgradeSelectItemUI>()
             .ConvertAll(row => (Words(row, "Desc"), row.Transform.Find("Count")!.SceneObject.IsSwitchedOn ? Words(row, "Count") : ""));
+    }
 
-        static string Words(SceneComponent row, string part) => row.Transform.Find(part)!.RequireComponent<Label>().Text;
+    /// <summary>The bow chosen first, the gifts taken before the one whose row is read, how often that one is taken,
+    /// and what each line of its row raises: a stat, a stat by a share (%), or the second enemies or the luck.</summary>
+    public static TheoryData<string, string[], string, int, string[]> Takings => new()
+    {
+        { "GiftFireBow", [], "GiftFireBow", 2, ["StatDamage", "StatBlast"] },
+        { "GiftFrostBow", [], "GiftFrostBow", 2, ["StatCritChance", "StatPierce", "StatDamage"] },
+        { "GiftFireBow", [], "GiftSharpTips", 3, ["StatDamage"] },
+        { "GiftFireBow", ["GiftWildfire"], "GiftSharpTips", 2, ["StatDamage"] },
+        { "GiftRangerBow", [], "GiftLongShot", 2, ["StatRange", "StatDamage"] },
+        { "GiftFireBow", [], "GiftWildfire", 3, ["StatPower"] },
+        { "GiftFireBow", [], "GiftIronSkin", 3, ["StatArmour", "StatHealth%"] },
+        { "GiftFireBow", [], "GiftWhetstone", 2, ["StatSwordDamage%", "StatSwordWait%"] },
+        { "GiftFireBow", [], "GiftBatFang", 2, ["StatLifeSteal"] },
+        { "GiftFireBow", [], "GiftQuickHands", 3, ["StatFireRate"] },
+        { "GiftFireBow", [], "GiftBigHeart", 2, ["StatHealth"] },
+        { "GiftFireBow", [], "GiftPurse", 2, ["StatCoins"] },
+        { "GiftFireBow", [], "GiftHorde", 2, ["RunDoubleEnemyStages"] },
+        { "GiftFireBow", [], "GiftClover", 2, ["LuckRates"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Takings))]
+    public void A_gift_row_states_what_its_takings_changed_in_the_heros_stats(
+        string bow, string[] before, string address, int times, string[] raises)
+    {
+        using var run = new RunUnderWay();
+        var gift = Assets.Load<GiftUIData>(address);
+        run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
+        Coins.Value = 1e6f;
+        if (address != bow)
+        {
+            run.Take(Assets.Load<GiftUIData>(bow));
+        }
+
+        Array.ForEach(before, each => run.Take(Assets.Load<GiftUIData>(each)));
+        var from = Array.ConvertAll(raises, Measure);
+        Enumerable.Range(0, times).ToList().ForEach(_ => run.Take(gift));
+        var to = Array.ConvertAll(raises, Measure);
+
+        run.Tap("PauseButton");
+        run.Game.Step();
+        var row = Objects.FindAll<PlayerUpgradeSelectItemUI>()[Taken.IndexOf(gift)];
+        Assert.Equal(times > 1 ? $"{times}" : "", row.Transform.Find("Count")!.SceneObject.IsSwitchedOn ? Words(row, "Count") : "");
+        var lines = Words(row, "Desc").Split('\n');
+        Assert.Equal(raises.Length, lines.Length);
+        for (var line = 0; line < lines.Length; line++)
+        {
+            var said = Regex.Match(lines[line], @"^\+?(-?[0-9.]+)%? (.+)$");
+            Assert.True(said.Success, $"'{lines[line]}' states no amount.");
+            var (stat, isShare) = (raises[line].TrimEnd('%'), raises[line].EndsWith('%'));
+            if (stat.StartsWith("Stat", StringComparison.Ordinal))
+            {
+                Assert.Equal(Assets.Load<PlayerStatData>(stat).StatName, said.Groups[2].Value);
+            }
+
+            // A row is true when the change rounds to the figure it states; luck moves whole weights, and so whole percents.
+            var change = isShare ? ((to[line] / from[line]) - 1) * 100 : to[line] - from[line];
+            var figure = said.Groups[1].Value;
+            var decimals = figure.IndexOf('.', StringComparison.Ordinal) is >= 0 and var point ? figure.Length - point - 1 : 0;
+            Assert.True(
+                MathF.Abs(change - float.Parse(figure, CultureInfo.InvariantCulture)) < (0.5f * MathF.Pow(10, -decimals)) + 1e-4f,
+                $"'{lines[line]}', but {stat} went from {from[line]} to {to[line]}, {(isShare ? "a share of " : "by ")}{change}.");
+        }
     }
 
     [Fact]
@@ -119,19 +179,24 @@ public class PauseScreenTests
             run.Game.RunUntil(() => Eyes.See("GiftChoice/Board"));
             run.Tap($"GiftChoice/Gift{Offered.IndexOf(Assets.Load<GiftUIData>("GiftFrostBow")) + 1}");
             string[] gifts = ["GiftFrostBow", "GiftWhetstone", "GiftWhetstone", "GiftIronSkin", "GiftIronSkin", "GiftIronSkin",
-                "GiftClover", "GiftClover", "GiftHorde", "GiftHorde", "GiftIcicle", "GiftIcicle", "GiftEagleEye", "GiftEagleEye", "GiftBatFang", "GiftBatFang"];
+                "GiftClover", "GiftClover", "GiftHorde", "GiftHorde", "GiftIcicle", "GiftIcicle", "GiftEagleEye", "GiftEagleEye",
+                "GiftBatFang", "GiftBatFang", .. Enumerable.Repeat("GiftSharpTips", 12)];
             Array.ForEach(gifts, gift => Assets.Load<GiftUIData>(gift).Collect());
-            run.Tap("PauseButton");
-            run.Game.Step();
 
+            // Power multiplies the damage that the rows count, into odd figures.
+            Assets.Load<PlayerStatData>("StatPower").Current.AddTemp(137);
+
+            // The rows are written when the screen opens.
             foreach (var language in LocaleSettings.AvailableLanguages)
             {
                 Locale.CurrentLanguage = language;
-                run.Tap("HeroTab");
+                run.Tap("PauseButton");
+                run.Game.Step();
                 var texts = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Desc")!.RequireComponent<Label>());
-                Assert.Equal(8, texts.Count);
+                Assert.Equal(9, texts.Count);
                 Assert.All(texts, text => Assert.False(text.Overflows, $"'{text.Text}' overflows in {language.Code}."));
                 Assert.All(texts, text => Assert.InRange(text.FittedSize, 0.7f * text.Size, text.Size));
+                run.Tap("Resume");
             }
         }
         finally
@@ -256,4 +321,17 @@ public class PauseScreenTests
         run.Game.Run(8);
         Assert.False(Eyes.See("AdCard"));
     }
+
+    private static string Words(SceneComponent row, string part) => row.Transform.Find(part)!.RequireComponent<Label>().Text;
+
+    /// <summary>The stat, the stages still to get a second enemy, or the chance in percent of a large upgrade.</summary>
+    private static float Measure(string raise) => raise.TrimEnd('%') switch
+    {
+        "RunDoubleEnemyStages" => Assets.Load<IntVariable>("RunDoubleEnemyStages").Value,
+        "LuckRates" => LargeChance(Assets.Load<RateSource>("LuckRates").ListRate),
+        var stat => Stat(stat),
+    };
+
+    private static float LargeChance(List<Rate> rates) =>
+        100f * rates.Where(rate => rate.IsUp).Sum(rate => rate.Value) / rates.Sum(rate => rate.Value);
 }

@@ -12,8 +12,8 @@ public sealed class TakenUpgrades
         Set,
     }
 
-    /// <summary>The lines in the order their stats were first raised.</summary>
-    public string Desc => string.Join('\n', taken.Select(each => each.Upgrade.UpgradeData.DescOf(float.Round(each.Amount, 2))));
+    /// <summary>The lines in the order their stats were first raised, each by what it adds to its stat now.</summary>
+    public string Desc => string.Join('\n', taken.Select(each => each.Upgrade.UpgradeData.DescOf(float.Round(Added(each), 2))));
 
     /// <summary>Notes an upgrade as applied, with the amount that it holds now: some work theirs out when they are offered.</summary>
     public void Add(UpgradeUIData upgrade)
@@ -23,7 +23,8 @@ public sealed class TakenUpgrades
             return;
         }
 
-        var amount = upgrade.UpgradeData.Value;
+        // A share is taken of the whole value, and the stat's rate multiplies what it adds once more.
+        var amount = kind == Kind.Percent ? upgrade.UpgradeData.Value * RateOf(upgrade) : upgrade.UpgradeData.Value;
         var index = taken.FindIndex(each => each.Upgrade.PlayerStatData == upgrade.PlayerStatData && each.Kind == kind);
         if (index < 0)
         {
@@ -46,6 +47,11 @@ public sealed class TakenUpgrades
     public void AddRange(List<UpgradeUIData> upgrades) => upgrades.ForEach(Add);
 
     public void Clear() => taken.Clear();
+
+    // An addition is multiplied by the stat's rate, so a later rise of the rate raises what the gift has given too.
+    private static float Added(Taken each) => each.Kind == Kind.Count ? each.Amount * RateOf(each.Upgrade) : each.Amount;
+
+    private static float RateOf(UpgradeUIData upgrade) => upgrade.PlayerStatData.Current.Rate;
 
     // In the order in which a stat tells the kinds apart when it applies one, so that the health kinds count as additions.
     private static Kind? KindOf(UpgradeData? upgrade) => upgrade switch

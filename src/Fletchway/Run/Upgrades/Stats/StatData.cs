@@ -21,6 +21,9 @@ public class StatData : DataAsset, IData
     /// <summary>What this run's upgrades, damage and healing have added.</summary>
     public float Temp => tempValue;
 
+    /// <summary>What the lasting and run parts are multiplied by, before the card's part is added.</summary>
+    public float Rate => tempRateValue;
+
     public float ValueBase => fValue.Value;
 
     public float ValueBaseCurrent => ValueBase + tempCardValue;
