@@ -49,6 +49,7 @@ internal sealed class Hand(Sitting sitting)
     }
 
     /// <summary>Drags between two points of the viewport; a rest before lifting leaves a list without momentum.</summary>
+    /// <remarks>Points are viewport pixels with y up, unlike a picture of the window: a larger y is higher on the screen.</remarks>
     public void Drag(Vector2 from, Vector2 to, int frames = 15, int restFrames = 0)
     {
         InputQueue.Press(from);

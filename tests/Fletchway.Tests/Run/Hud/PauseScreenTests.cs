@@ -57,6 +57,59 @@ public class PauseScreenTests
         Assert.False(Eyes.See("Gifts/Empty"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    public void The_gift_list_follows_a_finger_and_the_wheel_while_the_run_is_paused(int width, int height)
+    {
+        using var run = new RunUnderWay();
+        run.Game.Host.ViewportSize = new(width, height);
+        run.ChooseBow();
+        string[] gifts = ["GiftWhetstone", "GiftIronSkin", "GiftClover", "GiftHorde", "GiftIcicle", "GiftEagleEye", "GiftBatFang",
+            "GiftSharpTips", "GiftPurse", "GiftBigHeart"];
+        Array.ForEach(gifts, gift => Assets.Load<GiftUIData>(gift).Collect());
+        run.Tap("PauseButton");
+        run.Game.Run(0.5f);
+        var list = Eyes.All("Gifts/List").Single().RequireComponent<ScrollView>();
+        var (top, route) = (list.Content.AnchoredPosition.Y, Route);
+        var end = list.Content.Size.Y - list.Viewport.Size.Y;
+        Assert.InRange(end, 400, 600);
+        Assert.Equal(width / 1080f, Canvas.ScaleFactor, 0.001f);
+
+        // Points over the left column of tiles, by share of the list's height: the same canvas units in any window.
+        var rect = (UIRect)list.Transform;
+        Vector2 At(float share) => rect.WorldPoint(new Vector2(0.25f, share)).AsVector2();
+        float Scrolled() => list.Content.AnchoredPosition.Y - top;
+
+        // Pulled down past its first row, it springs back.
+        run.Game.Hand.Drag(At(0.8f), At(0.5f));
+        Assert.True(Scrolled() < -20, $"Pulled to {Scrolled()}.");
+        run.Game.Run(1);
+        Assert.Equal(0, Scrolled());
+
+        // A slow drag up, held still before the lift, carries the rows with the finger beyond the threshold of a drag.
+        run.Game.Hand.Drag(At(0.2f), At(0.5f), frames: 40, restFrames: 20);
+        var carried = 0.3f * list.Viewport.Size.Y;
+        Assert.InRange(Scrolled(), carried - 25, carried);
+        var left = Scrolled();
+        run.Game.Run(1);
+        Assert.InRange(Scrolled(), left, left + 1);
+
+        // A flick glides on to the last row.
+        run.Game.Hand.Drag(At(0.2f), At(0.5f), frames: 4);
+        Assert.True(Scrolled() < end);
+        run.Game.Run(1.5f);
+        Assert.Equal(end, Scrolled(), 0.01f);
+
+        // A notch of the wheel turns the list back by a step of 140 canvas units.
+        InputQueue.MoveMouse(At(0.5f));
+        InputQueue.Scroll(1);
+        run.Game.Step();
+        Assert.Equal(end - 140, Scrolled(), 0.01f);
+        Assert.True(IsPaused);
+        Assert.Equal(route, Route);
+    }
+
     [Fact]
     public void A_bow_taken_twice_is_listed_by_what_both_takings_gave_and_a_restart_lists_it_from_its_first_level_again()
     {
