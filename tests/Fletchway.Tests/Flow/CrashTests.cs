@@ -218,9 +218,7 @@ public class CrashTests
 
         Assert.Equal(saved, File.ReadAllBytes(save));
         Assert.Equal(SaveTrouble.Unwritable, Data.Trouble);
-        Assert.Equal(2, game.Errors.Count);
-        Assert.All(game.Errors, error => Assert.StartsWith("Progress could not be saved", error.Message));
-        game.Errors.Clear();
+        Assert.Contains("can't be saved", Eyes.Read("SystemToast"));
     }
 
     private static string SaveOf(PlayedGame game) => Path.Combine(game.Host.DataFolder, "masterdata_0.kd");
