@@ -207,8 +207,8 @@ public class CrashTests
         using var game = new PlayedGame(() => Roads.Season(chaptersWon: 1));
         game.ReachMenu();
         var save = SaveOf(game);
+        game.RefuseWrites();
         var saved = File.ReadAllBytes(save);
-        Directory.CreateDirectory(save + ".tmp");
 
         game.PressPlay();
         game.Run(1);

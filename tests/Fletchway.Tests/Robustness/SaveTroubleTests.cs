@@ -53,15 +53,15 @@ public class SaveTroubleTests
         game.ReachMenu();
         Assert.False(LookAwayAndSeeNotice());
 
-        Directory.CreateDirectory(SaveOf(game) + ".tmp");
+        var refusal = game.RefuseWrites();
         Assert.True(LookAwayAndSeeNotice());
         Assert.Contains("can't be saved", Eyes.Read("SystemToast"));
         game.RunUntil(() => !Eyes.See("SystemToast"));
         Assert.False(LookAwayAndSeeNotice());
 
-        Directory.Delete(SaveOf(game) + ".tmp");
+        refusal.Delete();
         Assert.False(LookAwayAndSeeNotice());
-        Directory.CreateDirectory(SaveOf(game) + ".tmp");
+        game.RefuseWrites();
         Assert.True(LookAwayAndSeeNotice());
 
         bool LookAwayAndSeeNotice()
@@ -83,8 +83,8 @@ public class SaveTroubleTests
         });
         game.ReachMenu();
         game.SettleMenu();
+        var refusal = game.RefuseWrites();
         var saved = File.ReadAllBytes(SaveOf(game));
-        Directory.CreateDirectory(SaveOf(game) + ".tmp");
 
         game.Hand.Tap("TabBar/Talents");
         game.Hand.Tap("TalentRow/Upgrade");
@@ -105,7 +105,7 @@ public class SaveTroubleTests
         Assert.Equal(SaveTrouble.Unwritable, Data.Trouble);
 
         var bought = Assets.Load<PlayerStatUpgradeBaseSource>("HeroTalents").ListData[0].Level;
-        Directory.Delete(SaveOf(game) + ".tmp");
+        refusal.Delete();
         game.RunUntil(() => Data.Trouble == SaveTrouble.None, patience: Data.LongestRetryPause + 0.1f, isRealWork: true);
         game.Relaunch(isKilled: true);
         game.ReachMenu();

@@ -43,7 +43,7 @@ internal sealed partial class Tour
     private void FailToSave()
     {
         sitting.Run(2);
-        var refusal = Directory.CreateDirectory(Path.Combine(sitting.Host.DataFolder, KillVerb.SaveName + ".tmp"));
+        var refusal = sitting.RefuseWrites();
         Tap("SoundSettings/Sound");
         sitting.Run(0.5f);
         Tap("SoundSettings/Music");

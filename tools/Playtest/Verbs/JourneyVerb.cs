@@ -142,12 +142,9 @@ internal static class JourneyVerb
             return;
         }
 
-        sitting.SitInRealTime(Lumora.Data.WriteGap + 0.1f);
+        var refusal = sitting.RefuseWrites();
         var save = Path.Combine(sitting.Host.DataFolder, KillVerb.SaveName);
         var saved = File.ReadAllBytes(save);
-
-        // The save's temporary copy can't be made, so no write gets through.
-        var refusal = Directory.CreateDirectory(save + ".tmp");
         journey.BuyTalentAgain();
         sitting.RunUntil(() => Eyes.See("SystemToast"), patience: 1);
         journey.OpenChest();
