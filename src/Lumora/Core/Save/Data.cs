@@ -44,13 +44,16 @@ public static class Data
     /// <summary>Raised after <see cref="Restore"/>: whoever holds a copy of a saved value must read it again.</summary>
     public static event Action? Restored;
 
-    /// <summary>Raised on the game thread when a write fails after the file had taken the last one: saving has begun to fail.</summary>
+    /// <summary>
+    /// Raised on the game thread when saving begins to fail: at the first failed write since one succeeded, unless the start
+    /// already found the file unwritable.
+    /// </summary>
     public static event Action? WriteFailed;
 
     public static bool IsInitialized { get; private set; }
 
     /// <summary>
-    /// While set, a change waits for the next write that is asked for outright, as during play, which must never wait on the disk.
+    /// While set, a change waits for the next write that is asked for outright, as during play, which keeps to its own write points.
     /// </summary>
     public static bool HoldWrites { get; set; }
 
