@@ -119,15 +119,16 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
         Expect(Purchases.Talents != before.Talents);
     }
 
-    /// <summary>Buys a wooden chest, and sees its price taken and its cards given within <paramref name="seconds"/> of real time.</summary>
+    /// <summary>Buys a wooden chest, sees its price taken and its cards given, and then waits <paramref name="seconds"/> of real time.</summary>
     public void OpenChest(float seconds = 0.3f)
     {
         var before = Purchases;
         Hand.Tap("TabBar/Shop");
         Hand.Tap("Wooden/Open");
         Hand.Tap("ComfirmPurchaseChestPopup/Buy");
-        sitting.SitInRealTime(seconds);
+        sitting.RunUntil(() => Purchases.Gems != before.Gems);
         Expect(Purchases.Gems == before.Gems - Assets.Load<ChestData>("WoodenChest").Price && Purchases.Cards != before.Cards);
+        sitting.SitInRealTime(seconds);
     }
 
     /// <param name="isKilled">Whether the game ends with no word to it, the window still in focus, in place of closing.</param>
