@@ -215,10 +215,9 @@ public static class Data
     /// </summary>
     private static void WriteWhenDue()
     {
-        if (inFlight is { Done.IsCompleted: true } ended)
+        if (inFlight is { Done.IsCompleted: true })
         {
-            inFlight = null;
-            Settle(ended.Changes, ended.Done.Result);
+            FinishWrite();
         }
 
         var isDue = changes != written && !HoldWrites && Time.UnscaledNow >= nextWrite;
