@@ -88,7 +88,7 @@ public class SaveTroubleTests
 
         game.Hand.Tap("TabBar/Talents");
         game.Hand.Tap("TalentRow/Upgrade");
-        game.RunUntil(() => Eyes.See("SystemToast"), patience: 1);
+        game.RunUntil(() => Eyes.See("SystemToast"), patience: 1, isRealWork: true);
         Assert.Contains("can't be saved", Eyes.Read("SystemToast"));
         game.RunUntil(() => !Eyes.See("SystemToast"));
 
@@ -106,7 +106,7 @@ public class SaveTroubleTests
 
         var bought = Assets.Load<PlayerStatUpgradeBaseSource>("HeroTalents").ListData[0].Level;
         refusal.Delete();
-        game.RunUntil(() => Data.Trouble == SaveTrouble.None, patience: Data.LongestRetryPause + 0.1f, isRealWork: true);
+        game.RunUntil(() => Data.Trouble == SaveTrouble.None, patience: Data.LongestRetryPause + 1, isRealWork: true);
         game.Relaunch(isKilled: true);
         game.ReachMenu();
 

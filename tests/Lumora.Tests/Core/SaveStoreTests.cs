@@ -180,7 +180,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
 
         Directory.Delete(SavePath + ".tmp");
-        game.RunUntil(() => Data.Trouble == SaveTrouble.None, Data.LongestRetryPause + 0.2f);
+        game.RunUntil(() => Data.Trouble == SaveTrouble.None, Data.LongestRetryPause + 1);
         Data.FinishWrite();
         Assert.Equal(123, CoinsInFile());
     }

@@ -146,7 +146,7 @@ internal static class JourneyVerb
         var save = Path.Combine(sitting.Host.DataFolder, KillVerb.SaveName);
         var saved = File.ReadAllBytes(save);
         journey.BuyTalentAgain();
-        sitting.RunUntil(() => Eyes.See("SystemToast"), patience: 1);
+        sitting.RunUntil(() => Eyes.See("SystemToast"), patience: 1, isRealWork: true);
         journey.OpenChest();
         if (!File.ReadAllBytes(save).AsSpan().SequenceEqual(saved) || Lumora.Data.Trouble != Lumora.SaveTrouble.Unwritable)
         {
