@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
@@ -113,6 +114,16 @@ internal class Sitting : IDisposable
     }
 
     public void Run(float seconds) => Step((int)float.Round(seconds / FrameLength));
+
+    /// <summary>Plays on as a real player's machine would, each frame lasting as long on the wall clock as in the game.</summary>
+    public void SitInRealTime(float seconds)
+    {
+        for (var sat = Stopwatch.StartNew(); sat.Elapsed.TotalSeconds < seconds;)
+        {
+            Step();
+            Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
+        }
+    }
 
     /// <summary>Plays on until the goal holds; <paramref name="isRealWork"/> leaves other threads time for a request or a disk.</summary>
     public void RunUntil(

@@ -109,6 +109,56 @@ public class CrashTests
         Assert.All(changed, entry => Assert.True(found.TryGetValue(entry.Key, out var kept) && Same(kept, entry.Value), entry.Key));
     }
 
+    public enum Purchase
+    {
+        Chest,
+        Talent,
+        CardSlot,
+        Outfit,
+    }
+
+    [Theory]
+    [InlineData(Purchase.Chest)]
+    [InlineData(Purchase.Talent)]
+    [InlineData(Purchase.CardSlot)]
+    [InlineData(Purchase.Outfit)]
+    public void Every_write_holds_the_price_of_a_purchase_and_what_it_bought_or_neither_and_a_kill_soon_after_keeps_both(Purchase purchase)
+    {
+        using var game = new PlayedGame(() =>
+        {
+            Roads.Season(chaptersWon: 1);
+            UserData.AddCoin(5000);
+            UserData.AddDiamon(500);
+        });
+        game.ReachMenu();
+        game.SettleMenu();
+        var buy = GoToBuy(game, purchase);
+
+        // After a quiet spell, as a player who looks at an offer before taking it.
+        game.Run(Data.WriteGap);
+        var before = Table();
+        List<Dictionary<string, byte[]?>> saves = [];
+        buy();
+        for (var until = Time.UnscaledNow + 0.2f; Time.UnscaledNow < until; game.Step())
+        {
+            saves.Add(Serialize.FromBinary<Dictionary<string, byte[]?>>(File.ReadAllBytes(SaveOf(game))));
+        }
+
+        var after = Table();
+        var changed = after.Keys.Where(key => !before.TryGetValue(key, out var old) || !Same(old, after[key])).ToList();
+        Assert.Contains(purchase is Purchase.Chest or Purchase.CardSlot ? "user_current_diamon" : "user_current_coin", changed);
+        Assert.All(saves, save =>
+        {
+            var isPaid = Same(save.GetValueOrDefault(changed[0]), after[changed[0]]);
+            Assert.All(changed, key => Assert.Equal(isPaid ? after[key] : before.GetValueOrDefault(key), save.GetValueOrDefault(key)));
+        });
+
+        game.Relaunch(isKilled: true);
+        game.ReachMenu();
+        var found = Table();
+        Assert.All(changed, key => Assert.True(found.TryGetValue(key, out var kept) && Same(kept, after[key]), key));
+    }
+
     [Fact]
     public void A_run_writes_nothing_between_its_write_points_even_while_paused()
     {
@@ -157,8 +207,8 @@ public class CrashTests
         using var game = new PlayedGame(() => Roads.Season(chaptersWon: 1));
         game.ReachMenu();
         var save = SaveOf(game);
+        game.RefuseWrites();
         var saved = File.ReadAllBytes(save);
-        Directory.CreateDirectory(save + ".tmp");
 
         game.PressPlay();
         game.Run(1);
@@ -168,9 +218,7 @@ public class CrashTests
 
         Assert.Equal(saved, File.ReadAllBytes(save));
         Assert.Equal(SaveTrouble.Unwritable, Data.Trouble);
-        Assert.Equal(2, game.Errors.Count);
-        Assert.All(game.Errors, error => Assert.StartsWith("Progress could not be saved", error.Message));
-        game.Errors.Clear();
+        Assert.Contains("can't be saved", Eyes.Read("SystemToast"));
     }
 
     private static string SaveOf(PlayedGame game) => Path.Combine(game.Host.DataFolder, "masterdata_0.kd");
@@ -217,6 +265,30 @@ public class CrashTests
         }
 
         game.Run(0.3f);
+    }
+
+    /// <summary>Goes by pointer to where the purchase is offered, and gives the tap that makes it.</summary>
+    private static Action GoToBuy(PlayedGame game, Purchase purchase)
+    {
+        var hand = game.Hand;
+        switch (purchase)
+        {
+            case Purchase.Chest:
+                hand.Tap("TabBar/Shop");
+                hand.Tap("Wooden/Open");
+                game.RunUntil(() => Eyes.CanTap("ComfirmPurchaseChestPopup/Buy"));
+                return () => hand.Tap("ComfirmPurchaseChestPopup/Buy");
+            case Purchase.Talent:
+                hand.Tap("TabBar/Talents");
+                return () => hand.Tap("TalentRow/Upgrade");
+            case Purchase.CardSlot:
+                hand.Tap("TabBar/Cards");
+                return () => hand.Tap("Strip/Buy");
+            default:
+                hand.Tap("PlayTab/Outfit");
+                hand.Tap("OutfitPage/Shirts");
+                return () => hand.Tap("OutfitPage/Buy");
+        }
     }
 
     /// <summary>Stops the run where it stands, ends it as the level would, and goes as far as the moment of the kill.</summary>

@@ -65,6 +65,24 @@ public sealed class BackupTests
         Assert.DoesNotContain(key, saveWithoutPadding + string.Concat(game.Logged), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_restore_is_kept_by_a_kill_before_its_notice_is_answered()
+    {
+        using TestGame game = OnlineStage.Start();
+        Assets.Load<IntVariable>("RateDisplayTimes").Value = 3;
+        Choose(game, "BackupDataPopup", "Games");
+        AssertChooserIsUsableAgain(game);
+        Assets.Load<IntVariable>("RateDisplayTimes").Value = 4;
+        Data.SaveAll();
+
+        Choose(game, "RestoreDataPopup", "Games");
+        Assert.Equal("Your progress is restored!", game.TextOf(Notice));
+        game.Run(Data.WriteGap);
+        game.Restart(quit: false);
+
+        Assert.Equal(3, Assets.Load<IntVariable>("RateDisplayTimes").Value);
+    }
+
     [Theory]
     [InlineData("Accept", "yes")]
     [InlineData("Decline", "no")]

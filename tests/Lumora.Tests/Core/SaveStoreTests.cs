@@ -92,10 +92,12 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         Assert.Equal(1, writes);
+        Data.FinishWrite();
         Assert.Equal(1, CoinsInFile());
 
         game.Run(Data.WriteGap);
         Assert.Equal(2, writes);
+        Data.FinishWrite();
         Assert.Equal(20, CoinsInFile());
 
         Data.Save("coins", 20);
@@ -115,6 +117,7 @@ public sealed class SaveStoreTests : IDisposable
         Data.Save("coins", 8);
         Data.HoldWrites = false;
         game.Run(Data.WriteGap);
+        Data.FinishWrite();
 
         Assert.Equal(8, CoinsInFile());
     }
@@ -132,7 +135,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.False(Data.HasKey("coins"));
         game.Restart();
 
-        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Single(game.TakeErrors());
         Assert.Equal(7, Data.Load<int>("coins"));
     }
 
@@ -150,9 +153,92 @@ public sealed class SaveStoreTests : IDisposable
         Data.Save("coins", 8);
         game.Restart();
 
-        Assert.StartsWith("Progress could not be saved", Assert.Single(game.TakeErrors()).Message);
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("Progress could not be saved", StringComparison.Ordinal));
         Assert.Equal(7, Data.Load<int>("coins"));
         Assert.False(File.Exists(SavePath + ".tmp"));
+    }
+
+    [Fact]
+    public void A_change_that_failed_to_be_written_is_tried_again_now_and_then_until_the_disk_takes_it()
+    {
+        Data.Save("coins", 7);
+        Data.SaveAll();
+        var tries = 0;
+        Data.OnSaveEvent += () => tries++;
+        var failures = 0;
+        Data.WriteFailed += () => failures++;
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        Data.Save("coins", 123);
+        var until = Time.UnscaledNow + 10;
+        game.RunUntil(() => Time.UnscaledNow >= until);
+
+        Assert.Equal(7, CoinsInFile());
+        Assert.Equal(SaveTrouble.Unwritable, Data.Trouble);
+        Assert.InRange(tries, 3, 10 / Data.LongestRetryPause * 2);
+        Assert.Equal(1, failures);
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+
+        Directory.Delete(SavePath + ".tmp");
+        game.RunUntil(() => Data.Trouble == SaveTrouble.None, Data.LongestRetryPause + 1);
+        Data.FinishWrite();
+        Assert.Equal(123, CoinsInFile());
+    }
+
+    [Fact]
+    public void A_restored_backup_is_written_as_a_change_is()
+    {
+        Data.Save("coins", 7);
+        var backup = Data.Backup();
+        Data.Save("coins", 8);
+        Data.SaveAll();
+
+        Data.Restore(backup);
+        game.Run(Data.WriteGap);
+        Data.FinishWrite();
+
+        Assert.Equal(7, CoinsInFile());
+    }
+
+    [Fact]
+    public void The_frame_loop_writes_off_the_game_thread_and_a_quit_waits_for_its_last_write()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        Data.Save("coins", 7);
+        Data.SaveAll();
+
+        // A disk that takes a write only when the test reads it.
+        using (var fifo = Process.Start("mkfifo", SavePath + ".tmp"))
+        {
+            fifo.WaitForExit();
+        }
+
+        byte[] taken = [];
+        var reader = new Thread(() =>
+        {
+            // Read by another program, which takes no lock on the file, as the game does.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            using var cat = Process.Start(new ProcessStartInfo("cat", [SavePath + ".tmp"]) { RedirectStandardOutput = true })!;
+            using var bytes = new MemoryStream();
+            cat.StandardOutput.BaseStream.CopyTo(bytes);
+            taken = bytes.ToArray();
+        });
+        reader.Start();
+        Data.Save("coins", 8);
+        var clock = Stopwatch.StartNew();
+        game.Run(1);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
+
+        Data.Save("coins", 9);
+        Runtime.Quit();
+
+        reader.Join();
+        Assert.Equal(8, Serialize.FromBinary<int>(Serialize.FromBinary<Dictionary<string, byte[]?>>(taken)["coins"]!));
+        Assert.Equal(9, CoinsInFile());
     }
 
     [Fact]

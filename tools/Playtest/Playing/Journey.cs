@@ -7,7 +7,10 @@ using Lumora.Scriptable;
 
 namespace Playtest;
 
-/// <summary>What the menu shows of a player's progress: the wallet, a talent, the chapters, and the chapter that is current.</summary>
+/// <summary>
+/// What the menu shows of a player's progress: the wallet, a talent, the chapters, and the chapter that is current, or -1 off
+/// the chapters' tab.
+/// </summary>
 internal readonly record struct Progress(int Coins, int Health, string Chapters, int ChapterInView);
 
 /// <summary>What the player has bought in the menu: the talents' levels, the gems left, and each card's count, level and lock.</summary>
@@ -28,7 +31,7 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
         UserData.GetCurrentCoin(),
         HealthLevel,
         string.Join(' ', LevelInfoResources.Instance.ListData.Select(chapter => (chapter.IsUnlock, chapter.IsCompeted))),
-        Objects.FindFirst<ScrollSnapRect>()!.CurrentPage);
+        Objects.FindFirst<ScrollSnapRect>()?.CurrentPage ?? -1);
 
     public static Purchases Purchases => new(
         string.Join(' ', TalentRound.All.Select(talent => talent.Level)),
@@ -95,23 +98,37 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
     /// <summary>Claims the gems of the goals met, buys a talent and opens a wooden chest, and sees each of them take.</summary>
     public void Shop()
     {
-        new RewardRound(sitting).ClaimGoals();
+        ClaimGoals();
+        BuyTalentAgain();
+        OpenChest();
+        sitting.RunUntil(() => Eyes.See("ChestOpenPopup"));
+        Shoot("chest");
+        sitting.Close("ChestOpenPopup", "Continue");
+        Hand.Tap("TabBar/Chapters");
+        sitting.SettleMenu();
+    }
+
+    public void ClaimGoals() => new RewardRound(sitting).ClaimGoals();
+
+    public void BuyTalentAgain()
+    {
         var before = Purchases;
         Hand.Tap("TabBar/Talents");
         Hand.Tap("TalentRow/Upgrade");
         sitting.Run(0.3f);
         Expect(Purchases.Talents != before.Talents);
+    }
 
+    /// <summary>Buys a wooden chest, sees its price taken and its cards given, and then waits <paramref name="seconds"/> of real time.</summary>
+    public void OpenChest(float seconds = 0.3f)
+    {
+        var before = Purchases;
         Hand.Tap("TabBar/Shop");
         Hand.Tap("Wooden/Open");
         Hand.Tap("ComfirmPurchaseChestPopup/Buy");
-        sitting.RunUntil(() => Eyes.See("ChestOpenPopup"));
-        Shoot("chest");
-        sitting.Close("ChestOpenPopup", "Continue");
+        sitting.RunUntil(() => Purchases.Gems != before.Gems);
         Expect(Purchases.Gems == before.Gems - Assets.Load<ChestData>("WoodenChest").Price && Purchases.Cards != before.Cards);
-
-        Hand.Tap("TabBar/Chapters");
-        sitting.SettleMenu();
+        sitting.SitInRealTime(seconds);
     }
 
     /// <param name="isKilled">Whether the game ends with no word to it, the window still in focus, in place of closing.</param>

@@ -113,6 +113,15 @@ internal static class Roads
         return isAdShown;
     }
 
+    /// <summary>Makes the save's folder refuse its writes, as a full disk would: the save's temporary copy can't be made.</summary>
+    /// <returns>What stands in the way; deleting it lets writes through again.</returns>
+    public static DirectoryInfo RefuseWrites(this Sitting sitting)
+    {
+        // A write in flight holds the temporary copy for a moment.
+        Data.SaveAll();
+        return Directory.CreateDirectory(Path.Combine(sitting.Host.DataFolder, KillVerb.SaveName + ".tmp"));
+    }
+
     /// <summary>Opens a popup by its button, does something in it once it stands, and closes it.</summary>
     public static void Visit(this Sitting sitting, string button, string popup, Action errand)
     {

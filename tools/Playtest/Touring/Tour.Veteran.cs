@@ -30,12 +30,28 @@ internal sealed partial class Tour
         Open("SoundSettings/Sound", "sound-switches");
         Tap("SoundSettings/Sound");
         Open("PlayTab/Pets", "toast");
+        FailToSave();
 
         // The bonus holds back for some minutes after the first run in which it could have shown.
         sitting.Host.Calendar += TimeSpan.FromHours(1);
         sitting.PressPlay();
         Meet("Bonus/Go", "run-bonus");
         Open("Bonus2/Take", "run-bonus-taken");
+    }
+
+    /// <summary>Switches the music off while the save's temporary copy can't be made, and on again once it can.</summary>
+    private void FailToSave()
+    {
+        sitting.Run(2);
+        var refusal = sitting.RefuseWrites();
+        Tap("SoundSettings/Sound");
+        sitting.Run(0.5f);
+        Tap("SoundSettings/Music");
+        Meet("SystemToast", "save-unwritable");
+        refusal.Delete();
+        Tap("SoundSettings/Music");
+        Tap("SoundSettings/Sound");
+        WaitOutToast();
     }
 
     private void VisitTalents()

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using static Playtest.UsualOptions;
@@ -20,6 +19,11 @@ internal static class JourneyVerb
         Description = "Wins and shops in a process of its own, kills that in the menu with its window in focus, and starts afresh on its save",
     };
 
+    private static readonly Option<bool> Unwritable = new("--unwritable")
+    {
+        Description = "With --kill: the data folder refuses writes while the game shops, and takes them again two seconds before the kill",
+    };
+
     /// <summary>The half of --kill that is killed.</summary>
     private static readonly Option<string> Into = new("--into") { Hidden = true, HelpName = "DIR" };
 
@@ -27,7 +31,7 @@ internal static class JourneyVerb
     {
         var command = new Command("journey", "Plays from the first launch to a win, and relaunches.")
         {
-            Seed, Window, Phone, Shots, Fps, Stall, Kill, Into,
+            Seed, Window, Phone, Shots, Fps, Stall, Kill, Unwritable, Into,
         };
         command.SetAction(Run);
         return command;
@@ -118,19 +122,39 @@ internal static class JourneyVerb
                 Runtime.FocusChanged += _ => focusChanges++;
                 Runtime.PauseChanged += _ => focusChanges++;
             });
-            journey.Shop();
-
-            // The player looks at the new cards for as long as the game may wait to write them.
-            sitting.Run(Lumora.Data.WriteGap);
-            Console.WriteLine(AtHomeLine + JsonSerializer.Serialize(new AtHome(Journey.Progress, Journey.Purchases, runs, focusChanges)));
-            for (var sat = Stopwatch.StartNew(); sat.Elapsed < Patience;)
-            {
-                sitting.Step();
-                Thread.Sleep(TimeSpan.FromSeconds(sitting.FrameLength));
-            }
-
+            var chapterInView = Journey.Progress.ChapterInView;
+            ShopUntilKilled(sitting, journey, given.GetValue(Unwritable));
+            var progress = Journey.Progress with { ChapterInView = chapterInView };
+            Console.WriteLine(AtHomeLine + JsonSerializer.Serialize(new AtHome(progress, Journey.Purchases, runs, focusChanges)));
+            sitting.SitInRealTime((float)Patience.TotalSeconds);
             throw new MissedGoalException($"Nobody killed the game in {Patience.TotalMinutes} minutes.");
         });
+    }
+
+    /// <summary>Buys a talent and a chest, the last 0.2 s before the kill; or while the folder refuses writes, if so asked.</summary>
+    private static void ShopUntilKilled(Sitting sitting, Journey journey, bool isUnwritable)
+    {
+        journey.ClaimGoals();
+        if (!isUnwritable)
+        {
+            journey.BuyTalentAgain();
+            journey.OpenChest(seconds: 0.2f);
+            return;
+        }
+
+        var refusal = sitting.RefuseWrites();
+        var save = Path.Combine(sitting.Host.DataFolder, KillVerb.SaveName);
+        var saved = File.ReadAllBytes(save);
+        journey.BuyTalentAgain();
+        sitting.RunUntil(() => Eyes.See("SystemToast"), patience: 1, isRealWork: true);
+        journey.OpenChest();
+        if (!File.ReadAllBytes(save).AsSpan().SequenceEqual(saved) || Lumora.Data.Trouble != Lumora.SaveTrouble.Unwritable)
+        {
+            throw new MissedGoalException("The save was written while the folder refused writes, or the game didn't notice.");
+        }
+
+        refusal.Delete();
+        sitting.SitInRealTime(2);
     }
 
     private static Journey PlayToWin(Sitting sitting, ParseResult given, out int runs, Action? onLaunch = null)
@@ -166,6 +190,7 @@ internal static class JourneyVerb
             "--fps", given.GetValue(Fps).ToString(culture), "--stall", given.GetValue(Stall).ToString(culture),
         ];
         arguments.AddRange(given.GetValue(Phone) ? ["--phone"] : []);
+        arguments.AddRange(given.GetValue(Unwritable) ? ["--unwritable"] : []);
         arguments.AddRange(given.GetValue(Window) ? ["--window"] : []);
         arguments.AddRange(given.GetValue(Shots) is { } shots ? ["--shots", Path.GetFullPath(shots)] : []);
         return arguments;

@@ -4,25 +4,38 @@ namespace Lumora;
 
 /// <summary>
 /// The player's saved values by key: kept in memory, and written to one file on focus loss, on pause, on quit, and soon after a
-/// change while writes are not held.
+/// change while writes are not held. A write that fails is tried again until one succeeds.
 /// </summary>
 public static class Data
 {
     /// <summary>The least real time between two writes that a change asks for, so that a burst of purchases costs one.</summary>
     public const float WriteGap = 0.5f;
 
+    /// <summary>The longest pause after failed writes, and so the longest a change waits once the disk takes writes again.</summary>
+    public const float LongestRetryPause = 1.5f;
+
     private static Dictionary<string, byte[]?> table = [];
     private static SaveFile? file;
     private static int profile;
 
-    /// <summary>Whether the table holds something that the file doesn't.</summary>
-    private static bool isChanged;
-    private static float lastWrite = float.NegativeInfinity;
+    // How many changes the table has had, and how many of them the file holds: it lacks something while they differ.
+    private static long changes;
+    private static long written;
+
+    /// <summary>The frame loop's write, which runs off the game thread, and the changes it holds.</summary>
+    private static (Task<string?> Done, long Changes)? inFlight;
+
+    /// <summary>The real time before which the frame loop starts no write: the gap after the last, or the pause after a failure.</summary>
+    private static float nextWrite = float.NegativeInfinity;
+    private static int failures;
+    private static bool isAskedFor;
 
     static Data() => Runtime.OnReset(() =>
     {
-        (table, file, profile, IsInitialized, OnSaveEvent, Restored) = ([], null, 0, false, null, null);
-        (isChanged, lastWrite, HoldWrites) = (false, float.NegativeInfinity, false);
+        // A test's kill falls after the disk has taken what it was given, as it nearly always does.
+        inFlight?.Done.Wait();
+        (table, file, profile, IsInitialized, OnSaveEvent, Restored, WriteFailed) = ([], null, 0, false, null, null, null);
+        (changes, written, inFlight, nextWrite, failures, isAskedFor, HoldWrites) = (0, 0, null, float.NegativeInfinity, 0, false, false);
     });
 
     /// <summary>Raised before the file is written: the last chance to store something.</summary>
@@ -31,10 +44,16 @@ public static class Data
     /// <summary>Raised after <see cref="Restore"/>: whoever holds a copy of a saved value must read it again.</summary>
     public static event Action? Restored;
 
+    /// <summary>
+    /// Raised on the game thread when saving begins to fail: at the first failed write since one succeeded, unless the start
+    /// already found the file unwritable.
+    /// </summary>
+    public static event Action? WriteFailed;
+
     public static bool IsInitialized { get; private set; }
 
     /// <summary>
-    /// While set, a change waits for the next write that is asked for outright, as during play, which must never wait on the disk.
+    /// While set, a change waits for the next write that is asked for outright, as during play, which keeps to its own write points.
     /// </summary>
     public static bool HoldWrites { get; set; }
 
@@ -64,7 +83,11 @@ public static class Data
         var blob = Serialize.ToBinary(data);
 
         // Saved variables and screens store the same value again and again, which the file already holds.
-        isChanged |= table.GetValueOrDefault(key) is not { } stored || !stored.AsSpan().SequenceEqual(blob);
+        if (table.GetValueOrDefault(key) is not { } stored || !stored.AsSpan().SequenceEqual(blob))
+        {
+            changes++;
+        }
+
         table[key] = blob;
     }
 
@@ -93,31 +116,53 @@ public static class Data
 
     public static bool HasKey(string key) => table.ContainsKey(key);
 
-    public static void DeleteKey(string key) => isChanged |= table.Remove(key);
+    public static void DeleteKey(string key)
+    {
+        if (table.Remove(key))
+        {
+            changes++;
+        }
+    }
 
     public static void DeleteAll()
     {
-        isChanged |= table.Count > 0;
+        if (table.Count > 0)
+        {
+            changes++;
+        }
+
         table.Clear();
     }
 
-    public static void SaveAll() => File.Write(TakeWrite());
+    /// <summary>Writes the values as they are now, once the write in flight, if any, has ended.</summary>
+    public static void SaveAll()
+    {
+        FinishWrite();
+        var (taken, bytes) = TakeWrite();
+        Settle(taken, File.Write(bytes));
+    }
 
-    /// <summary>Writes the values as they are now, off the game thread.</summary>
-    public static void SaveAllAsync() => File.WriteAsync(TakeWrite()).Forget();
+    /// <summary>Writes the values off the game thread: those of now, or of the end of the write in flight.</summary>
+    public static void SaveAllAsync()
+    {
+        isAskedFor = true;
+        WriteWhenDue();
+    }
 
     /// <summary>Replaces the values by those of the file.</summary>
     public static void LoadAll()
     {
+        FinishWrite();
         table = File.Read();
-        isChanged = false;
+        written = changes;
     }
 
     /// <summary>Replaces the values by those of the file, in a later frame. What is saved meanwhile is lost.</summary>
     public static void LoadAllAsync()
     {
         // The values are about to be replaced: writing them first would only race the read.
-        isChanged = false;
+        FinishWrite();
+        written = changes;
         LoadFrom(File).Forget();
 
         static async Task LoadFrom(SaveFile source)
@@ -125,7 +170,7 @@ public static class Data
             // One profile's values must not end up in another's file.
             if (await source.ReadAsync() is { } loaded && source == file)
             {
-                (table, isChanged) = (loaded, false);
+                (table, written) = (loaded, changes);
             }
         }
     }
@@ -133,11 +178,12 @@ public static class Data
     /// <summary>All values, as the bytes that the file would hold.</summary>
     public static byte[] Backup() => Serialize.ToBinary(table);
 
-    /// <summary>Replaces all values, in memory only, by those of a backup.</summary>
+    /// <summary>Replaces all values by those of a backup, which are written as any change is.</summary>
     /// <exception cref="InvalidDataException">The bytes hold no table; the current values stay.</exception>
     public static void Restore(byte[] bytes)
     {
         table = Serialize.FromBinary<Dictionary<string, byte[]?>?>(bytes) ?? throw new InvalidDataException("The backup holds no table.");
+        changes++;
         Restored?.Invoke();
     }
 
@@ -155,20 +201,59 @@ public static class Data
 
     public static bool VerifyProfile(int profile) => profile == Data.profile;
 
-    /// <returns>The bytes of a whole write, taken after the last chance to store something.</returns>
-    private static byte[] TakeWrite()
+    /// <returns>The bytes of a whole write, taken after the last chance to store something, and the changes they hold.</returns>
+    private static (long Changes, byte[] Bytes) TakeWrite()
     {
         OnSaveEvent?.Invoke();
-        (isChanged, lastWrite) = (false, Time.UnscaledNow);
-        return Backup();
+        nextWrite = Time.UnscaledNow + WriteGap;
+        return (changes, Backup());
     }
 
-    /// <summary>Writes a change on the real clock, which a paused game doesn't stop: the last change of a burst waits for the gap.</summary>
+    /// <summary>
+    /// Writes a change on the real clock, which a paused game doesn't stop: the last change of a burst waits for the gap, and a
+    /// change that failed to be written waits for the pause after the failure.
+    /// </summary>
     private static void WriteWhenDue()
     {
-        if (isChanged && !HoldWrites && Time.UnscaledNow - lastWrite >= WriteGap)
+        if (inFlight is { Done.IsCompleted: true })
         {
-            SaveAll();
+            FinishWrite();
+        }
+
+        var isDue = changes != written && !HoldWrites && Time.UnscaledNow >= nextWrite;
+        if (inFlight is null && (isAskedFor || isDue) && !File.IsKept)
+        {
+            isAskedFor = false;
+            var (taken, bytes) = TakeWrite();
+            inFlight = (File.WriteAsync(bytes), taken);
+        }
+    }
+
+    /// <summary>Waits for the write in flight, so that what comes next neither races it nor is overtaken by it.</summary>
+    internal static void FinishWrite()
+    {
+        if (inFlight is { } ended)
+        {
+            inFlight = null;
+            Settle(ended.Changes, ended.Done.Result);
+        }
+    }
+
+    private static void Settle(long taken, string? failure)
+    {
+        // Writes are settled in the order they were taken, each before the next begins.
+        var isNews = File.Report(failure);
+        if (failure is null)
+        {
+            (written, failures) = (long.Max(written, taken), 0);
+            return;
+        }
+
+        failures++;
+        nextWrite = Time.UnscaledNow + float.Min(WriteGap * float.Pow(2, failures - 1), LongestRetryPause);
+        if (isNews)
+        {
+            WriteFailed?.Invoke();
         }
     }
 

@@ -2,7 +2,7 @@ using Table = System.Collections.Generic.Dictionary<string, byte[]?>;
 
 namespace Lumora;
 
-/// <summary>One profile's file, handled so that no failure destroys what it holds. Failures are logged, not thrown.</summary>
+/// <summary>One profile's file, handled so that no failure destroys what it holds. Failures are reported, not thrown.</summary>
 internal sealed class SaveFile(string path)
 {
     private readonly Lock writing = new();
@@ -13,6 +13,9 @@ internal sealed class SaveFile(string path)
     private bool mustKeep;
 
     public SaveTrouble Trouble { get; private set; }
+
+    /// <summary>Whether the file is left alone, as it held something that could be neither loaded nor moved out of the way.</summary>
+    public bool IsKept => mustKeep;
 
     public Table Read()
     {
@@ -49,12 +52,42 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    public void Write(byte[] bytes) => Report(Replace(bytes, ++lastRequested));
+    /// <returns>What went wrong, or null.</returns>
+    public string? Write(byte[] bytes) => Replace(bytes, ++lastRequested);
 
-    public async Task WriteAsync(byte[] bytes)
+    /// <returns>What went wrong, or null; the write runs on the thread pool, and nothing of it comes back to the caller's thread.</returns>
+    public Task<string?> WriteAsync(byte[] bytes)
     {
         var turn = ++lastRequested;
-        Report(await Task.Run(() => Replace(bytes, turn)));
+        return Task.Run(() => Replace(bytes, turn));
+    }
+
+    /// <summary>
+    /// Notes how a write ended. A spell of failures is logged once, at its start, and a read that found the file unwritable
+    /// begins one; a write that succeeds ends it.
+    /// </summary>
+    /// <returns>Whether the failure begins a spell: the player has not been told of it yet.</returns>
+    public bool Report(string? failure)
+    {
+        if (failure is null)
+        {
+            if (Trouble == SaveTrouble.Unwritable)
+            {
+                Trouble = SaveTrouble.None;
+                Log.Info($"Progress is saved to {path} again.");
+            }
+
+            return false;
+        }
+
+        if (mustKeep || Trouble == SaveTrouble.Unwritable)
+        {
+            return false;
+        }
+
+        Trouble = SaveTrouble.Unwritable;
+        Log.Warning($"Progress could not be saved to {path}; the previous save is unchanged, and the game keeps trying. {failure}");
+        return true;
     }
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -196,18 +229,5 @@ internal sealed class SaveFile(string path)
         {
             // What is left is only an incomplete copy; the next write starts it anew.
         }
-    }
-
-    /// <summary>Keeps what the read found, which the player is told of at start even if the game has written since.</summary>
-    private void Report(string? failure)
-    {
-        if (failure is null)
-        {
-            Trouble = Trouble == SaveTrouble.Unwritable ? SaveTrouble.None : Trouble;
-            return;
-        }
-
-        Trouble = mustKeep ? Trouble : SaveTrouble.Unwritable;
-        Log.Error($"Progress could not be saved to {path}; the previous save is unchanged. {failure}");
     }
 }

@@ -26,30 +26,20 @@ public class ComfirmPurchaseChestPopup : Popup<ComfirmPurchaseChestView>
 
     public void Purchase() => PurchaseAsync().Forget();
 
+    // The gems are taken in the same step that credits the chest, so that no write of the save can hold one without the other.
+    // If the opening can't be shown, nothing is taken.
     private async Task PurchaseAsync()
     {
         Analytics.LogEvent($"chest_{data.InvariantName}_buy");
-        UserData.MinusDiamon(data.Price);
-        var isCredited = false;
-        try
+        if (PopupHelper.Close(Transform, playAnimation: false) is { } closing)
         {
-            if (PopupHelper.Close(Transform, playAnimation: false) is { } closing)
-            {
-                await closing;
-                await (MainPopups.Open<ChestOpenPopup>(playAnimation: true, Credit)?.Task ?? Task.CompletedTask);
-            }
-        }
-        finally
-        {
-            if (!isCredited)
-            {
-                UserData.AddDiamon(data.Price);
-            }
+            await closing;
+            await (MainPopups.Open<ChestOpenPopup>(playAnimation: true, PayAndCredit)?.Task ?? Task.CompletedTask);
         }
 
-        void Credit(ChestOpenPopup popup)
+        void PayAndCredit(ChestOpenPopup popup)
         {
-            isCredited = true;
+            UserData.MinusDiamon(data.Price);
             popup.UpdateUI(data);
         }
     }
