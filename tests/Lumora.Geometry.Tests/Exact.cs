@@ -23,6 +23,13 @@ internal static class Exact
     /// <summary>+1 when a, b, c run anticlockwise, −1 clockwise, 0 on one line.</summary>
     public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c) => Cross(a, b, c).Sign;
 
+    /// <summary><see cref="Orient"/>, first tried in double precision with a margin a thousand times wider than rounding needs.</summary>
+    public static int OrientQuick(MyVector2 a, MyVector2 b, MyVector2 c)
+    {
+        var (left, right) = (((double)b.x - a.x) * ((double)c.y - a.y), ((double)b.y - a.y) * ((double)c.x - a.x));
+        return double.Abs(left - right) > 1e-12 * (double.Abs(left) + double.Abs(right)) ? double.Sign(left - right) : Orient(a, b, c);
+    }
+
     /// <summary>+1 when d is strictly inside the circle through anticlockwise a, b, c; 0 on it; the sign swaps for clockwise.</summary>
     public static int InCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
     {
@@ -66,7 +73,7 @@ internal static class Exact
             var start = hull.Count;
             foreach (var p in chain)
             {
-                while (hull.Count >= start + 2 && Orient(hull[^2], hull[^1], p) <= 0)
+                while (hull.Count >= start + 2 && OrientQuick(hull[^2], hull[^1], p) <= 0)
                 {
                     hull.RemoveAt(hull.Count - 1);
                 }
@@ -85,6 +92,6 @@ internal static class Exact
 
     /// <summary>Whether p lies on the closed segment from a to b, exactly.</summary>
     public static bool IsOnSegment(MyVector2 a, MyVector2 b, MyVector2 p) =>
-        Orient(a, b, p) == 0 && float.Min(a.x, b.x) <= p.x && p.x <= float.Max(a.x, b.x)
+        OrientQuick(a, b, p) == 0 && float.Min(a.x, b.x) <= p.x && p.x <= float.Max(a.x, b.x)
         && float.Min(a.y, b.y) <= p.y && p.y <= float.Max(a.y, b.y);
 }

@@ -6,6 +6,9 @@ namespace Lumora.ComputationalGeometry.Tests;
 /// </summary>
 internal static class TriangulationCheck
 {
+    /// <summary>Up to how many points every point is tried against every face's circle.</summary>
+    private const int AllPointsUpTo = 200;
+
     /// <summary>
     /// What is wrong with the data as a triangulation of the points; empty when nothing is. Every face a clockwise triangle
     /// (turned clockwise by the exact sign) of three distinct input points, every input point a corner, the faces' areas adding up
@@ -13,8 +16,11 @@ internal static class TriangulationCheck
     /// the border running once round the hull through each point on it; with <paramref name="delaunay"/> no input point strictly
     /// inside any face's circumcircle.
     /// </summary>
-    /// <remarks>Points with no triangulation (<see cref="Exact.HasTriangulation"/> false) must give null data.</remarks>
-    public static List<string> Problems(HalfEdgeData2? data, IReadOnlyCollection<MyVector2> points, bool delaunay = true)
+    /// <remarks>
+    /// Points with no triangulation (<see cref="Exact.HasTriangulation"/> false) must give null data. Without
+    /// <paramref name="tilesHull"/> the faces need not reach the hull: its area and border are not checked, everything else is.
+    /// </remarks>
+    public static List<string> Problems(HalfEdgeData2? data, IReadOnlyCollection<MyVector2> points, bool delaunay = true, bool tilesHull = true)
     {
         List<string> problems = [];
         var input = points.ToHashSet();
@@ -49,6 +55,16 @@ internal static class TriangulationCheck
         }
 
         CheckPairs(data, problems);
+        if (!tilesHull)
+        {
+            if (delaunay && problems.Count == 0)
+            {
+                CheckCircles(data, input, problems, all: true);
+            }
+
+            return problems;
+        }
+
         CheckBorder(data, hull, input, problems);
         var area = data.faces.Aggregate(BigInteger.Zero, (sum, f) => sum - Exact.Cross(f.edge.prevEdge.v.position, f.edge.v.position,
             f.edge.nextEdge.v.position));
@@ -67,9 +83,9 @@ internal static class TriangulationCheck
     }
 
     /// <summary>Fails with every problem <see cref="Problems"/> finds, and the points, so that a failure can be replayed.</summary>
-    public static void AssertValid(HalfEdgeData2? data, IReadOnlyCollection<MyVector2> points, bool delaunay = true)
+    public static void AssertValid(HalfEdgeData2? data, IReadOnlyCollection<MyVector2> points, bool delaunay = true, bool tilesHull = true)
     {
-        var problems = Problems(data, points, delaunay);
+        var problems = Problems(data, points, delaunay, tilesHull);
         Assert.True(problems.Count == 0, string.Join("; ", problems.Take(5)) + " for " + Describe(points));
     }
 
@@ -102,7 +118,7 @@ internal static class TriangulationCheck
             {
                 problems.Add($"face ({a}, {b}, {c}) has a corner that is no input point");
             }
-            else if (Exact.Orient(a, b, c) >= 0)
+            else if (Exact.OrientQuick(a, b, c) >= 0)
             {
                 problems.Add($"face ({a}, {b}, {c}) is {(Exact.Orient(a, b, c) == 0 ? "flat" : "anticlockwise")}");
             }
@@ -184,8 +200,27 @@ internal static class TriangulationCheck
         }
     }
 
-    private static void CheckCircles(HalfEdgeData2 data, HashSet<MyVector2> input, List<string> problems)
+    /// <summary>
+    /// No point strictly inside a face's circle: tried against every point for small sets; for large ones only the far corner
+    /// across each inner edge is tried, which is enough once the faces tile the hull (Delaunay's lemma: a triangulation whose
+    /// edges are all locally Delaunay is Delaunay), unless <paramref name="all"/> asks for every point anyway.
+    /// </summary>
+    private static void CheckCircles(HalfEdgeData2 data, HashSet<MyVector2> input, List<string> problems, bool all = false)
     {
+        if (input.Count > AllPointsUpTo && !all)
+        {
+            var bad = data.edges.Where(e => e.oppositeEdge is { } across
+                && Exact.InCircleQuick(e.prevEdge.v.position, e.v.position, e.nextEdge.v.position, across.nextEdge.v.position) < 0).ToList();
+            if (bad.Count > 0)
+            {
+                var e = bad[0];
+                problems.Add($"{bad.Count} edges are not locally Delaunay: the circle through ({e.prevEdge.v.position}, {e.v.position}, "
+                    + $"{e.nextEdge.v.position}) holds {e.oppositeEdge!.nextEdge.v.position}");
+            }
+
+            return;
+        }
+
         foreach (var face in data.faces)
         {
             var e = face.edge;

@@ -13,50 +13,122 @@ public class TriangulationTests
         Assert.Equal(area, Area(_TriangulatePoints.VisibleEdgesTriangulation([.. points])!), 1e-5);
     });
 
+    /// <summary>
+    /// Whether point by point is held to tiling the hull. Its fixed super triangle still leaves slivers along the hull uncovered
+    /// (and a face's circle may hold a super corner); the fix that treats those corners as infinitely far is on branch h/cdt.
+    /// Until it lands, point by point is checked for everything but the hull's area and border: set this to true with it.
+    /// </summary>
+    private const bool PointByPointTilesHull = false;
+
+    /// <summary>Rows on which point by point loses points (issue 23, set 4); the fix is on branch h/cdt: drop the Skip with it.</summary>
+    private const string NeedsCdt = "Point by point loses points here until branch h/cdt lands";
+
+    /// <summary>The Delaunay methods by name, each given its own copy of the points (flipping takes the hull's out of it).</summary>
+    private static readonly Dictionary<string, Func<MyVector2[], HalfEdgeData2?>> Methods = new()
+    {
+        ["edge flipping"] = points => _Delaunay.FlippingEdges([.. points], new()),
+        ["point by point"] = points => _Delaunay.PointByPoint([.. points], new()),
+    };
+
+    [Theory]
+    [InlineData("edge flipping", Kinds.JitteredLattice)]
+    [InlineData("edge flipping", Kinds.NearDuplicates)]
+    [InlineData("edge flipping", Kinds.OnLines)]
+    [InlineData("edge flipping", Kinds.ThinTriangles)]
+    [InlineData("edge flipping", Kinds.ThreeOrFour)]
+    [InlineData("edge flipping", Kinds.Uniform)]
+    [InlineData("point by point", Kinds.JitteredLattice)]
+    [InlineData("point by point", Kinds.NearDuplicates)]
+    [InlineData("point by point", Kinds.OnLines, Skip = NeedsCdt)]
+    [InlineData("point by point", Kinds.ThinTriangles, Skip = NeedsCdt)]
+    [InlineData("point by point", Kinds.ThreeOrFour, Skip = NeedsCdt)]
+    [InlineData("point by point", Kinds.Uniform)]
+    public void Every_kind_of_set_gets_an_exact_delaunay_triangulation(string method, string kind) =>
+        Kinds.Of(kind).Holds(points =>
+            TriangulationCheck.AssertValid(Methods[method](points), points, tilesHull: method != "point by point" || PointByPointTilesHull));
+
     [Fact]
     public void Inserting_points_leaves_every_circumcircle_empty() => Clouds.Holds(points =>
-        AssertDelaunay(_Delaunay.PointByPoint([.. points], new())!, points));
+        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points, tilesHull: PointByPointTilesHull));
 
     [Fact]
     public void Flipping_edges_leaves_every_circumcircle_empty_and_uses_every_point() => Clouds.Holds(points =>
-    {
-        var data = _Delaunay.FlippingEdges([.. points], new())!;
-        var hull = _ConvexHull.JarvisMarch_2D([.. points])!;
-        AssertDelaunay(data, points);
-        Assert.Equal(2 * points.Length - hull.Count - 2, data.faces.Count);
-        Assert.Equal(hull.Count, data.edges.Count(e => e.oppositeEdge is null));
-    });
+        TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points));
 
+    /// <summary>
+    /// Both Delaunay methods give exact Delaunay triangulations that tile the hull on every crowded kind: the results are exact, so
+    /// nothing less is allowed anywhere. The constrained method keeps every point a corner, and cuts the outline (here the exact
+    /// hull) only through points within its tolerance of it.
+    /// </summary>
     [Fact]
     public void Crowded_points_are_all_corners_of_real_triangles() => Crowds.Holds(input =>
     {
-        var (points, flat) = input;
-        var flipped = _Delaunay.FlippingEdges([.. points], new());
-        AssertTiles(flipped, points, flat);
-        AssertDelaunay(flipped!, points);
+        var (kind, points) = input;
+        TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points);
+        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points, tilesHull: PointByPointTilesHull);
 
-        // Its fixed super triangle may leave thin slivers along the hull, which the border of the hull then misses.
-        var inserted = _Delaunay.PointByPoint([.. points], new());
-        AssertCorners(inserted, points);
-        AssertDelaunay(inserted!, points);
-
-        // The outline is cut through the points within the tolerance of it, and what lies beyond such a cut goes.
         var hull = Hull(points);
         var constrained = _Delaunay.ConstrainedBySloan([.. points], hull, null, true, new());
         AssertCorners(constrained, points);
         var cut = Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)) * MathUtility.EPSILON / 2;
         Assert.InRange(Area(Triangles(constrained)), Area(hull) - cut, Area(hull) + 1e-6);
+        Assert.NotNull(kind);
     });
+
+    /// <summary>The issue's smallest failing sets for edge flipping (5, 6 and 7), and its lattice example.</summary>
+    [Theory]
+    [InlineData("a point beyond a hull side", new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f, 0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
+    [InlineData("points near hull sides", new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f, 0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
+    [InlineData("a near-duplicate pair", new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f, 0.0068938644f, 0.5414044f })]
+    [InlineData("a lattice rounded to floats", new[] { 0.85714287f, 0.71428573f, 0.5714286f, 0.42857143f, 0.71428573f, 0.5714286f, 0.42857143f, 1f, 0.14285715f, 0f })]
+    public void The_issues_sets_flip_into_exact_delaunay_triangulations(string name, float[] xy)
+    {
+        using var game = new TestGame();
+        var points = Points(xy).ToArray();
+        var data = _Delaunay.FlippingEdges([.. points], new());
+
+        TriangulationCheck.AssertValid(data, points);
+        Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
+        Assert.Equal(2 * points.Length - Hull(points).Count - 2, data!.faces.Count);
+        Assert.NotNull(name);
+    }
+
+    [Fact]
+    public void A_lattice_rounded_to_floats_has_four_faces_over_a_hull_of_four_corners()
+    {
+        var points = Points(0.85714287f, 0.71428573f, 0.5714286f, 0.42857143f, 0.71428573f, 0.5714286f, 0.42857143f, 1, 0.14285715f, 0).ToArray();
+        var data = _Delaunay.FlippingEdges([.. points], new());
+
+        TriangulationCheck.AssertValid(data, points);
+        Assert.Equal((4, 4), (Hull(points).Count, data!.faces.Count));
+    }
 
     [Fact]
     public void Flipping_says_so_when_the_points_make_no_triangulation()
     {
         using var game = new TestGame();
-        foreach (var line in (List<MyVector2>[])[Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1), Points(0, 0, 0.3f, 0.300002f, 1, 1)])
+        foreach (var line in (List<MyVector2>[])[
+            Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1), Points(0.3f, 0, 0.3f, 0.5f, 0.3f, 0.7f), Points(1e-30f, 1e-30f, 1, 1, 1e30f, 1e30f),
+            Points(0.1f, 0.2f, 0.2f, 0.4f, 0.4f, 0.8f, 0.8f, 1.6f)])
         {
             Assert.Null(_Delaunay.FlippingEdges([.. line], new()));
             Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear", game.Logged[^1].Message);
         }
+
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1)], new()));
+        Assert.Equal("Too few points co calculate a convex hull", game.Logged[^1].Message);
+    }
+
+    [Fact]
+    public void Points_off_a_line_by_a_hair_make_a_real_triangle()
+    {
+        using var game = new TestGame();
+        MyVector2[] points = [.. Points(0, 0, 0.3f, 0.300002f, 1, 1)];
+        var data = _Delaunay.FlippingEdges([.. points], new());
+
+        TriangulationCheck.AssertValid(data, points);
+        Assert.Single(data!.faces);
+        Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -66,7 +138,7 @@ public class TriangulationTests
         MyVector2[] points = [.. Square(0, 0, 1), new(0.5f, 0.5f), new(0.5f, 0.500004f)];
         var data = _Delaunay.FlippingEdges([.. points], new());
 
-        AssertTiles(data, points, 0);
+        TriangulationCheck.AssertValid(data, points);
         Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
     }
 
@@ -155,15 +227,5 @@ public class TriangulationTests
         var cells = _Voronoi.Delaunay3DToVoronoi(Solid.Hull(Solid.OnSphere(1, 40)));
         Assert.Equal(40, cells.Count);
         Assert.All(cells, cell => Assert.Equal(cell.edges.Select(e => e.p2), [.. cell.edges.Skip(1).Select(e => e.p1), cell.edges[0].p1]));
-    }
-
-    private static void AssertDelaunay(HalfEdgeData2 data, MyVector2[] points)
-    {
-        AssertClockwise(Triangles(data));
-        foreach (var t in Triangles(data))
-        {
-            var center = _Geometry.CalculateCircleCenter(t.p1, t.p2, t.p3);
-            Assert.Equal(MyVector2.Distance(center, t.p1), points.Min(p => MyVector2.Distance(center, p)), 2e-3);
-        }
     }
 }
