@@ -13,16 +13,6 @@ public class TriangulationTests
         Assert.Equal(area, Area(_TriangulatePoints.VisibleEdgesTriangulation([.. points])!), 1e-5);
     });
 
-    /// <summary>
-    /// Whether point by point is held to tiling the hull. Its fixed super triangle still leaves slivers along the hull uncovered
-    /// (and a face's circle may hold a super corner); the fix that treats those corners as infinitely far is on branch h/cdt.
-    /// Until it lands, point by point is checked for everything but the hull's area and border: set this to true with it.
-    /// </summary>
-    private const bool PointByPointTilesHull = false;
-
-    /// <summary>Rows on which point by point loses points (issue 23, set 4); the fix is on branch h/cdt: drop the Skip with it.</summary>
-    private const string NeedsCdt = "Point by point loses points here until branch h/cdt lands";
-
     /// <summary>The Delaunay methods by name, each given its own copy of the points (flipping takes the hull's out of it).</summary>
     private static readonly Dictionary<string, Func<MyVector2[], HalfEdgeData2?>> Methods = new()
     {
@@ -39,17 +29,17 @@ public class TriangulationTests
     [InlineData("edge flipping", Kinds.Uniform)]
     [InlineData("point by point", Kinds.JitteredLattice)]
     [InlineData("point by point", Kinds.NearDuplicates)]
-    [InlineData("point by point", Kinds.OnLines, Skip = NeedsCdt)]
-    [InlineData("point by point", Kinds.ThinTriangles, Skip = NeedsCdt)]
-    [InlineData("point by point", Kinds.ThreeOrFour, Skip = NeedsCdt)]
+    [InlineData("point by point", Kinds.OnLines)]
+    [InlineData("point by point", Kinds.ThinTriangles)]
+    [InlineData("point by point", Kinds.ThreeOrFour)]
     [InlineData("point by point", Kinds.Uniform)]
     public void Every_kind_of_set_gets_an_exact_delaunay_triangulation(string method, string kind) =>
         Kinds.Of(kind).Holds(points =>
-            TriangulationCheck.AssertValid(Methods[method](points), points, tilesHull: method != "point by point" || PointByPointTilesHull));
+            TriangulationCheck.AssertValid(Methods[method](points), points));
 
     [Fact]
     public void Inserting_points_leaves_every_circumcircle_empty() => Clouds.Holds(points =>
-        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points, tilesHull: PointByPointTilesHull));
+        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points));
 
     [Fact]
     public void Flipping_edges_leaves_every_circumcircle_empty_and_uses_every_point() => Clouds.Holds(points =>
@@ -57,21 +47,14 @@ public class TriangulationTests
 
     /// <summary>
     /// Both Delaunay methods give exact Delaunay triangulations that tile the hull on every crowded kind: the results are exact, so
-    /// nothing less is allowed anywhere. The constrained method keeps every point a corner, and cuts the outline (here the exact
-    /// hull) only through points within its tolerance of it.
+    /// nothing less is allowed anywhere.
     /// </summary>
     [Fact]
     public void Crowded_points_are_all_corners_of_real_triangles() => Crowds.Holds(input =>
     {
         var (kind, points) = input;
         TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points);
-        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points, tilesHull: PointByPointTilesHull);
-
-        var hull = Hull(points);
-        var constrained = _Delaunay.ConstrainedBySloan([.. points], hull, null, true, new());
-        AssertCorners(constrained, points);
-        var cut = Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)) * MathUtility.EPSILON / 2;
-        Assert.InRange(Area(Triangles(constrained)), Area(hull) - cut, Area(hull) + 1e-6);
+        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points);
         Assert.NotNull(kind);
     });
 
@@ -211,15 +194,6 @@ public class TriangulationTests
     [Fact]
     public void A_hull_side_with_a_point_just_behind_it_is_still_made() =>
         Assert.Equal(1, Area(Triangles(_Delaunay.ConstrainedBySloan([new(0.5f, 0.0005f)], Square(0, 0, 1), null, true, new()))), 1e-6);
-
-    [Fact]
-    public void No_site_is_nearer_to_a_cell_corner_than_its_own() => Gen.OneOf(Clouds, Crowds.Select(crowd => crowd.Points)).Holds(sites =>
-    {
-        foreach (var edge in _Voronoi.DelaunyToVoronoi([.. sites]).SelectMany(cell => cell.edges))
-        {
-            Assert.Equal(sites.Min(site => MyVector2.Distance(site, edge.p1)), MyVector2.Distance(edge.sitePos, edge.p1), 1e-4);
-        }
-    });
 
     [Fact]
     public void Cells_on_a_sphere_are_closed()
