@@ -17,7 +17,8 @@ public class ConstrainedDelaunayTests
 
     [Fact]
     public void Points_near_an_outline_leave_it_whole_and_keep_the_inside_delaunay() => NearOutlines.Holds(input =>
-        AssertConstrained(_Delaunay.ConstrainedBySloan([.. input.Points], input.Outline, null, true, new()), input.Points, input.Outline));
+        AssertConstrained(
+            _Delaunay.ConstrainedBySloan([.. input.Points], input.Outline, null, true, new()), input.Points, input.Outline));
 
     /// <summary>On every other kind of set, with the exact hull of the points as the outline.</summary>
     [Theory]
@@ -47,7 +48,9 @@ public class ConstrainedDelaunayTests
     [Theory]
     [InlineData("a point just inside a corner of an L", new[] { 0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.4f, 0.4f, 0.4f, 0.4f, 0.9f, 0.1f, 0.9f },
         new[] { 0.8999903f, 0.399999f })]
-    [InlineData("three points near a corner", new[] { -0.06565764f, 0.4943936f, 0.5056064f, -0.06565762f, 0.7156256f, 0.1485664f, 0.3585856f, 0.4985984f, 0.7086176f, 0.8556384f, 0.4943936f, 1.0656576f },
+    [InlineData("three points near a corner",
+        new[] { -0.06565764f, 0.4943936f, 0.5056064f, -0.06565762f, 0.7156256f, 0.1485664f, 0.3585856f, 0.4985984f, 0.7086176f,
+            0.8556384f, 0.4943936f, 1.0656576f },
         new[] { 0.715277f, 0.14889412f, 0.71537316f, 0.14879988f, 0.7153651f, 0.14880773f })]
     [InlineData("points near the sides of a square", new[] { 0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.9f, 0.1f, 0.9f },
         new[] { 0.82765675f, 0.667399f, 0.89989996f, 0.13098094f, 0.899954f, 0.89989996f, 0.9001f, 0.83237803f })]
@@ -111,22 +114,28 @@ public class ConstrainedDelaunayTests
         {
             var e = face.edge;
             var (a, b, c) = (e.prevEdge.v.position, e.v.position, e.nextEdge.v.position);
-            Assert.True(e.nextEdge.nextEdge.nextEdge == e && all.Contains(a) && all.Contains(b) && all.Contains(c), $"bad face in {context}");
+            Assert.True(e.nextEdge.nextEdge.nextEdge == e && new[] { a, b, c }.All(all.Contains), "a bad face in " + context);
             Assert.True(Exact.OrientQuick(a, b, c) < 0, $"({a}, {b}, {c}) is not clockwise in {context}");
             area -= Exact.Cross(a, b, c);
         }
 
         var corners = data.vertices.Select(v => v.position).ToHashSet();
-        Assert.All(all, p => Assert.True(corners.Contains(p) == Side(outline, p) >= 0, $"{p} is wrongly {(corners.Contains(p) ? "" : "not ")}a corner in {context}"));
+        Assert.All(all, p => Assert.True(corners.Contains(p) == Side(outline, p) >= 0, $"{p} is wrongly a corner or not in {context}"));
+
+        // A border that runs exactly along the outline, around clockwise faces of the outline's area, leaves no gap or overlap.
         var border = data.edges.Where(e => e.oppositeEdge is null).Select(e => (e.prevEdge.v.position, e.v.position)).ToHashSet();
-        Assert.All(Pieces(outline, all), side => Assert.True(border.Contains((side.B, side.A)), $"the side {side} is not on the border in {context}"));
-        Assert.True(area == Sides(outline).Aggregate(BigInteger.Zero, (sum, side) => sum + Exact.Cross(default, side.A, side.B)), $"the faces don't tile {context}");
+        var pieces = Pieces(outline, all).ToList();
+        Assert.All(pieces, side => Assert.True(border.Contains((side.B, side.A)), $"the side {side} is not on the border in {context}"));
+        Assert.True(border.Count == pieces.Count, "the border leaves the outline in " + context);
+        var outlineArea = Sides(outline).Aggregate(BigInteger.Zero, (sum, side) => sum + Exact.Cross(default, side.A, side.B));
+        Assert.True(area == outlineArea, "the faces don't tile " + context);
         Assert.All(data.edges.Where(e => e.oppositeEdge is not null), e =>
         {
-            Assert.Same(e, e.oppositeEdge!.oppositeEdge);
-            Assert.Equal((e.prevEdge.v.position, e.v.position), (e.oppositeEdge.v.position, e.oppositeEdge.prevEdge.v.position));
-            var far = e.oppositeEdge.nextEdge.v.position;
-            Assert.True(Exact.InCircleQuick(e.prevEdge.v.position, e.v.position, e.nextEdge.v.position, far) >= 0, $"an edge is not locally Delaunay in {context}");
+            var (start, end, apex) = (e.prevEdge.v.position, e.v.position, e.nextEdge.v.position);
+            var far = e.oppositeEdge!.nextEdge.v.position;
+            Assert.Same(e, e.oppositeEdge.oppositeEdge);
+            Assert.Equal((start, end), (e.oppositeEdge.v.position, e.oppositeEdge.prevEdge.v.position));
+            Assert.True(Exact.InCircleQuick(start, end, apex, far) >= 0, $"the circle of ({start}, {end}, {apex}) holds {far}: {context}");
         });
     }
 
@@ -135,7 +144,8 @@ public class ConstrainedDelaunayTests
         Sides(outline).SelectMany(side =>
         {
             var along = points.Where(p => p != side.A && p != side.B && Exact.IsOnSegment(side.A, side.B, p))
-                .OrderBy(p => double.Abs((double)p.x - side.A.x) + double.Abs((double)p.y - side.A.y)).Prepend(side.A).Append(side.B).ToList();
+                .OrderBy(p => double.Abs((double)p.x - side.A.x) + double.Abs((double)p.y - side.A.y))
+                .Prepend(side.A).Append(side.B).ToList();
             return along.Zip(along.Skip(1));
         });
 

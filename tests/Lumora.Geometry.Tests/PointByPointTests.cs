@@ -23,7 +23,8 @@ public class PointByPointTests
     public void Points_on_one_line_make_no_faces_and_say_so()
     {
         using var game = new TestGame();
-        foreach (var line in (List<MyVector2>[])[Points(0, 0, 1, 1), Points(0.1f, 0.5f, 0.3f, 0.5f, 0.9f, 0.5f), Points(0, 0, 0.25f, 0.25f, 1, 1)])
+        foreach (var line in (List<MyVector2>[])[
+            Points(0, 0, 1, 1), Points(0.1f, 0.5f, 0.3f, 0.5f, 0.9f, 0.5f), Points(0, 0, 0.25f, 0.25f, 1, 1)])
         {
             Assert.Empty(_Delaunay.PointByPoint([.. line], new())!.faces);
             Assert.Equal("Can't make a delaunay with sloan because the points are co-linear - Missed points: 0", game.Logged[^1].Message);

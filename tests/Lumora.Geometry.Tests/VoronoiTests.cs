@@ -20,7 +20,8 @@ public class VoronoiTests
     [Fact]
     public void Sites_nearer_than_the_tolerance_have_a_cell_each()
     {
-        MyVector2[] sites = [.. Points(0.30046225f, 0.12243112f, 0.12667222f, 0.37088594f, 0.8729634f, 0.4763073f, 0.3004625f, 0.12243015f)];
+        MyVector2[] sites = [.. Points(
+            0.30046225f, 0.12243112f, 0.12667222f, 0.37088594f, 0.8729634f, 0.4763073f, 0.3004625f, 0.12243015f)];
 
         AssertCellsOfTheirOwn(sites);
         Assert.Equal(4, _Voronoi.DelaunyToVoronoi([.. sites]).Count);

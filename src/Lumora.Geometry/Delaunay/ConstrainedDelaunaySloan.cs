@@ -39,9 +39,10 @@ public static class ConstrainedDelaunaySloan
             return Fail("Can't make the constrained edges because a corner of an outline is outside the super triangle");
         }
 
+        // A side that crosses another flips the other away, and only an outline that crosses itself or another has one.
         outlines.ForEach(outline => AddConstraints(triangleData, outline, shouldRemoveTriangles: false));
         var edges = triangleData.edges.Select(e => (e.Start, e.End)).ToHashSet();
-        if (!outlines.TrueForAll(outline => Pieces(outline, corners).TrueForAll(side => edges.Contains(side) || edges.Contains((side.To, side.From)))))
+        if (!outlines.TrueForAll(outline => Pieces(outline, corners).TrueForAll(IsEdge)))
         {
             return Fail("Can't make the constrained edges because an outline crosses itself or another");
         }
@@ -52,6 +53,8 @@ public static class ConstrainedDelaunaySloan
         }
 
         return triangleData;
+
+        bool IsEdge((MyVector2 From, MyVector2 To) side) => edges.Contains(side) || edges.Contains((side.To, side.From));
 
         HalfEdgeData2? Fail(string message)
         {

@@ -25,6 +25,7 @@ internal static class SuperTriangle
         Precise.Orient(Corners.p1, Corners.p2, p) > 0 && Precise.Orient(Corners.p2, Corners.p3, p) > 0
         && Precise.Orient(Corners.p3, Corners.p1, p) > 0;
 
+    /// <summary>Whether a position is exactly one of the stored corners, which no point that is placed can be.</summary>
     public static bool IsCorner(MyVector2 p) => p.y is 100f or -100f && (p == Corners.p1 || p == Corners.p2 || p == Corners.p3);
 
     /// <summary>The sign of (b − a) × (c − a), any of the three possibly a corner.</summary>
