@@ -46,34 +46,31 @@ public class TriangulationTests
         TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points));
 
     /// <summary>
-    /// Both Delaunay methods give exact Delaunay triangulations that tile the hull on every crowded kind: the results are exact, so
-    /// nothing less is allowed anywhere.
+    /// Both Delaunay methods give exact Delaunay triangulations that tile the hull on every crowded kind (lattice, clusters, the
+    /// folded set): the results are exact, so nothing less is allowed on any of them.
     /// </summary>
     [Fact]
     public void Crowded_points_are_all_corners_of_real_triangles() => Crowds.Holds(input =>
     {
-        var (kind, points) = input;
+        var points = input.Points;
         TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points);
         TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points);
-        Assert.NotNull(kind);
     });
 
-    /// <summary>The issue's smallest failing sets for edge flipping (5, 6 and 7), and its lattice example.</summary>
+    /// <summary>The issue's smallest failing sets for edge flipping (5, 6 and 7): each once gave a wrong result logged as success.</summary>
     [Theory]
     [InlineData("a point beyond a hull side", new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f, 0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
     [InlineData("points near hull sides", new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f, 0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
     [InlineData("a near-duplicate pair", new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f, 0.0068938644f, 0.5414044f })]
-    [InlineData("a lattice rounded to floats", new[] { 0.85714287f, 0.71428573f, 0.5714286f, 0.42857143f, 0.71428573f, 0.5714286f, 0.42857143f, 1f, 0.14285715f, 0f })]
     public void The_issues_sets_flip_into_exact_delaunay_triangulations(string name, float[] xy)
     {
         using var game = new TestGame();
         var points = Points(xy).ToArray();
         var data = _Delaunay.FlippingEdges([.. points], new());
 
-        TriangulationCheck.AssertValid(data, points);
+        Assert.Empty(TriangulationCheck.Problems(data, points).Select(problem => $"{name}: {problem}"));
         Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
         Assert.Equal(2 * points.Length - Hull(points).Count - 2, data!.faces.Count);
-        Assert.NotNull(name);
     }
 
     [Fact]

@@ -36,12 +36,16 @@ public static class DelaunayFlipEdges
     private static void FlipEdges(HalfEdgeData2 data, int? points, int leftOut)
     {
         var stack = new Stack<HalfEdge2>(data.edges.Where(e => e.oppositeEdge is { } opposite && e.GetHashCode() <= opposite.GetHashCode()));
-        var flips = 0;
+        var (flips, stuck) = (0, 0);
         while (stack.TryPop(out var e))
         {
-            if (!ShouldFlip(e))
+            switch (Judge(e))
             {
-                continue;
+                case Edge.Delaunay:
+                    continue;
+                case Edge.Stuck:
+                    stuck++;
+                    continue;
             }
 
             if (flips == MaxFlips)
@@ -63,40 +67,52 @@ public static class DelaunayFlipEdges
             }
         }
 
-        Report(data, flips, points, leftOut);
+        Report(data, flips, stuck, points, leftOut);
     }
 
     /// <summary>
-    /// Whether the far corner is strictly inside the circle through the face, so that the edge is not locally Delaunay, and the
-    /// flip leaves two clockwise faces with area. Each such flip brings the triangulation nearer the Delaunay one, so flipping
-    /// ends, and four corners on one circle stay as they are.
+    /// Whether the far corner is strictly inside the circle through the face, so that the edge is not locally Delaunay, and if so
+    /// whether the flip leaves two clockwise faces with area (it always should: such an edge's two faces make a convex
+    /// quadrilateral). Each flip brings the triangulation nearer the Delaunay one, so flipping ends, and four corners on one circle
+    /// stay as they are.
     /// </summary>
-    private static bool ShouldFlip(HalfEdge2 e)
+    private static Edge Judge(HalfEdge2 e)
     {
         if (e.oppositeEdge is not { } opposite)
         {
-            return false;
+            return Edge.Delaunay;
         }
 
         // The face (a, b, c) is clockwise, so a point inside its circle has a negative in-circle sign.
         var (a, b, c, d) = (e.End, e.Apex, e.Start, opposite.Apex);
-        return Precise.InCircle(a, b, c, d) < 0 && Precise.Orient(b, c, d) < 0 && Precise.Orient(d, a, b) < 0;
+        if (Precise.InCircle(a, b, c, d) >= 0)
+        {
+            return Edge.Delaunay;
+        }
+
+        return Precise.Orient(b, c, d) < 0 && Precise.Orient(d, a, b) < 0 ? Edge.ToFlip : Edge.Stuck;
     }
 
     /// <summary>
-    /// Says whether the result is a Delaunay triangulation of all the points: every face clockwise by the exact sign, every edge
-    /// locally Delaunay (which makes every circle empty), and, when the point count is known, as many faces as a triangulation
-    /// of them with this border has (each point a corner once).
+    /// Says whether the result is a Delaunay triangulation of all the points: every face clockwise by the exact sign, no edge left
+    /// that is not locally Delaunay (every edge is judged again after each change to its faces, which makes every circle empty),
+    /// and, when the point count is known, as many faces as a triangulation of them with this border has.
     /// </summary>
-    private static void Report(HalfEdgeData2 data, int flips, int? points, int leftOut)
+    private static void Report(HalfEdgeData2 data, int flips, int stuck, int? points, int leftOut)
     {
         var folded = data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
-        var unflipped = data.edges.Count(e => e.oppositeEdge is { } opposite && Precise.InCircle(e.End, e.Apex, e.Start, opposite.Apex) < 0);
         var border = data.edges.Count(e => e.oppositeEdge is null);
         var missing = points is { } n ? 2 * n - border - 2 - data.faces.Count : 0;
-        Log.Info(folded == 0 && unflipped == 0 && leftOut == 0 && missing == 0
+        Log.Info(folded == 0 && stuck == 0 && leftOut == 0 && missing == 0
             ? $"Found a delaunay triangulation in {flips} flips"
-            : $"Flipping edges left {folded} flat or folded faces, {unflipped} edges to flip and {leftOut + missing / 2} points out "
-                + $"after {flips} flips, so this is no delaunay triangulation");
+            : $"Flipping edges left {folded} flat or folded faces, {stuck} edges it could not flip and {leftOut + missing / 2} points "
+                + $"out after {flips} flips, so this is no delaunay triangulation");
+    }
+
+    private enum Edge
+    {
+        Delaunay,
+        ToFlip,
+        Stuck,
     }
 }

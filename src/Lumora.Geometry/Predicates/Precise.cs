@@ -58,34 +58,13 @@ internal static class Precise
         var left = ((double)a.x - p.x) * ((double)b.y - p.y);
         var right = ((double)a.y - p.y) * ((double)b.x - p.x);
         var determinant = left - right;
-
-        // A rounded difference or product keeps the sign of the exact one, so when the two products can't cancel the sign holds.
-        double sum;
-        if (left > 0)
-        {
-            if (right <= 0)
-            {
-                return determinant;
-            }
-
-            sum = left + right;
-        }
-        else if (left < 0)
-        {
-            if (right >= 0)
-            {
-                return determinant;
-            }
-
-            sum = -left - right;
-        }
-        else
+        var bound = OrientBound * (double.Abs(left) + double.Abs(right));
+        if (double.Abs(determinant) >= bound)
         {
             return determinant;
         }
 
-        var bound = OrientBound * sum;
-        return determinant >= bound || -determinant >= bound || !double.IsFinite(sum) ? determinant : ExactCross(a, b, p);
+        return double.IsFinite(bound) ? ExactCross(a, b, p) : determinant;
     }
 
     /// <summary>Whether d is strictly inside the circle through a, b and c, whichever way round these run.</summary>

@@ -22,6 +22,11 @@ internal static class HalfEdgeSplitting
             return null;
         }
 
+        // A triangulation of n points has fewer than 2n faces, each with three half-edges and their vertices.
+        var faces = 2 * points.Count;
+        data.faces.EnsureCapacity(data.faces.Count + faces);
+        data.edges.EnsureCapacity(data.edges.Count + 3 * faces);
+        data.vertices.EnsureCapacity(data.vertices.Count + 3 * faces);
         points.ExceptWith(hull);
         var last = Fan(hull, data);
         var random = new Walker();
