@@ -19,14 +19,14 @@ internal static class Flat
         .Where(points => points.Any(p => double.Abs(Cross(points[0], points[^1], p)) > 1e-4));
 
     /// <summary>
-    /// Crowded sets of up to 400 points, with the twice-area a face must exceed: on a lattice of a few dozen steps, where most
-    /// points share a line with others and every face has a whole number of half squares; in clusters around 40 centres, tight
-    /// or very tight, as along a mesh or a collider outline; and a dozen points that once folded a face.
+    /// Crowded sets of up to 400 points: on a lattice of a few dozen steps, where most points share a line or a circle with
+    /// others; in clusters around 40 centres, tight or very tight, as along a mesh or a collider outline; and a dozen points that
+    /// once folded a face.
     /// </summary>
-    public static Gen<(MyVector2[] Points, double Flat)> Crowds { get; } = Gen.OneOf(
-        Gen.Select(Gen.Int, Gen.Int[100, 400], Gen.Int[10, 30]).Select((seed, count, steps) => (Scatter(seed, count, steps), 0.5 / (steps * steps))),
-        Gen.Select(Gen.Int, Gen.Int[0, 1].Select(i => Spreads[i])).Select((seed, spread) => (Clusters(seed, spread), 0.0)),
-        Gen.Const((Folded, 0.0)));
+    public static Gen<(string Kind, MyVector2[] Points)> Crowds { get; } = Gen.OneOf(
+        Gen.Select(Gen.Int, Gen.Int[100, 400], Gen.Int[10, 30]).Select((seed, count, steps) => ("lattice", Scatter(seed, count, steps))),
+        Gen.Select(Gen.Int, Gen.Int[0, 1].Select(i => Spreads[i])).Select((seed, spread) => ("clusters", Clusters(seed, spread))),
+        Gen.Const(("folded", Folded)));
 
     public static MyVector2[] Scatter(int seed, int count, int steps)
     {
@@ -65,50 +65,8 @@ internal static class Flat
 
     public static HashSet<Triangle2> Triangles(HalfEdgeData2? data) => _TransformBetweenDataStructures.HalfEdge2ToTriangle2(data!);
 
-    /// <summary>The convex hull's corners, anticlockwise, by the monotone chain: a measure that shares no code with the library.</summary>
-    public static List<MyVector2> Hull(MyVector2[] points)
-    {
-        var sorted = points.OrderBy(p => p.x).ThenBy(p => p.y).ToList();
-        List<MyVector2> hull = [];
-        foreach (var chain in (List<MyVector2>[])[sorted, [.. Enumerable.Reverse(sorted)]])
-        {
-            var start = hull.Count;
-            foreach (var p in chain)
-            {
-                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], p) <= 0)
-                {
-                    hull.RemoveAt(hull.Count - 1);
-                }
-
-                hull.Add(p);
-            }
-
-            hull.RemoveAt(hull.Count - 1);
-        }
-
-        return hull;
-    }
-
-    /// <summary>
-    /// Checks that a triangulation tiles the hull of its points: every point a corner, every face a clockwise triangle of more
-    /// than the given twice-area, every inner side shared with the face across it, and the border the hull's.
-    /// </summary>
-    public static void AssertTiles(HalfEdgeData2? data, MyVector2[] points, double flat)
-    {
-        Assert.NotNull(data);
-        var hull = Hull(points);
-        Assert.All(Triangles(data), t => Assert.True(Cross(t.p1, t.p2, t.p3) < -flat, $"{t} is flat or not clockwise"));
-        Assert.Equal(Area(hull), Area(Triangles(data)), 1e-6);
-        Assert.All(data.edges.Where(e => e.oppositeEdge is not null), e =>
-        {
-            Assert.Same(e, e.oppositeEdge!.oppositeEdge);
-            Assert.Contains(e.oppositeEdge, data.edges);
-            Assert.Equal(e.prevEdge.v.position, e.oppositeEdge.v.position);
-        });
-        var border = data.edges.Where(e => e.oppositeEdge is null).Sum(e => MyVector2.Distance(e.prevEdge.v.position, e.v.position));
-        Assert.Equal(Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)), border, 1e-4);
-        AssertCorners(data, points);
-    }
+    /// <summary>The convex hull's corners, anticlockwise, by exact signs: a measure that shares no code with the library.</summary>
+    public static List<MyVector2> Hull(MyVector2[] points) => Exact.Hull(points);
 
     /// <summary>Checks that every face is clockwise, with area, and that the points are the corners of the faces.</summary>
     public static void AssertCorners(HalfEdgeData2? data, MyVector2[] points)
@@ -118,8 +76,9 @@ internal static class Flat
         Assert.Equal(points.ToHashSet(), data.vertices.Select(v => v.position).ToHashSet());
     }
 
+    /// <summary>Checks that every triangle is turned clockwise by the exact sign.</summary>
     public static void AssertClockwise(IEnumerable<Triangle2> triangles) =>
-        Assert.All(triangles, t => Assert.True(Cross(t.p1, t.p2, t.p3) < 0, $"{t} is not clockwise"));
+        Assert.All(triangles, t => Assert.True(Exact.OrientQuick(t.p1, t.p2, t.p3) < 0, $"{t} is not clockwise"));
 
     /// <summary>Checks a property on one thread, as the engine's log and random source ask.</summary>
     public static void Holds<T>(this Gen<T> inputs, Action<T> property) => inputs.Sample(property, threads: 1);

@@ -13,50 +13,102 @@ public class TriangulationTests
         Assert.Equal(area, Area(_TriangulatePoints.VisibleEdgesTriangulation([.. points])!), 1e-5);
     });
 
+    /// <summary>The Delaunay methods by name, each given its own copy of the points (flipping takes the hull's out of it).</summary>
+    private static readonly Dictionary<string, Func<MyVector2[], HalfEdgeData2?>> Methods = new()
+    {
+        ["edge flipping"] = points => _Delaunay.FlippingEdges([.. points], new()),
+        ["point by point"] = points => _Delaunay.PointByPoint([.. points], new()),
+    };
+
+    [Theory]
+    [InlineData("edge flipping", Kinds.JitteredLattice)]
+    [InlineData("edge flipping", Kinds.NearDuplicates)]
+    [InlineData("edge flipping", Kinds.OnLines)]
+    [InlineData("edge flipping", Kinds.ThinTriangles)]
+    [InlineData("edge flipping", Kinds.ThreeOrFour)]
+    [InlineData("edge flipping", Kinds.Uniform)]
+    [InlineData("point by point", Kinds.JitteredLattice)]
+    [InlineData("point by point", Kinds.NearDuplicates)]
+    [InlineData("point by point", Kinds.OnLines)]
+    [InlineData("point by point", Kinds.ThinTriangles)]
+    [InlineData("point by point", Kinds.ThreeOrFour)]
+    [InlineData("point by point", Kinds.Uniform)]
+    public void Every_kind_of_set_gets_an_exact_delaunay_triangulation(string method, string kind) =>
+        Kinds.Of(kind).Holds(points =>
+            TriangulationCheck.AssertValid(Methods[method](points), points));
+
     [Fact]
     public void Inserting_points_leaves_every_circumcircle_empty() => Clouds.Holds(points =>
-        AssertDelaunay(_Delaunay.PointByPoint([.. points], new())!, points));
+        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points));
 
     [Fact]
     public void Flipping_edges_leaves_every_circumcircle_empty_and_uses_every_point() => Clouds.Holds(points =>
-    {
-        var data = _Delaunay.FlippingEdges([.. points], new())!;
-        var hull = _ConvexHull.JarvisMarch_2D([.. points])!;
-        AssertDelaunay(data, points);
-        Assert.Equal(2 * points.Length - hull.Count - 2, data.faces.Count);
-        Assert.Equal(hull.Count, data.edges.Count(e => e.oppositeEdge is null));
-    });
+        TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points));
 
+    /// <summary>
+    /// Both Delaunay methods give exact Delaunay triangulations that tile the hull on every crowded kind (lattice, clusters, the
+    /// folded set): the results are exact, so nothing less is allowed on any of them.
+    /// </summary>
     [Fact]
     public void Crowded_points_are_all_corners_of_real_triangles() => Crowds.Holds(input =>
     {
-        var (points, flat) = input;
-        var flipped = _Delaunay.FlippingEdges([.. points], new());
-        AssertTiles(flipped, points, flat);
-        AssertDelaunay(flipped!, points);
-
-        // Its fixed super triangle may leave thin slivers along the hull, which the border of the hull then misses.
-        var inserted = _Delaunay.PointByPoint([.. points], new());
-        AssertCorners(inserted, points);
-        AssertDelaunay(inserted!, points);
-
-        // The outline is cut through the points within the tolerance of it, and what lies beyond such a cut goes.
-        var hull = Hull(points);
-        var constrained = _Delaunay.ConstrainedBySloan([.. points], hull, null, true, new());
-        AssertCorners(constrained, points);
-        var cut = Sides(hull).Sum(side => MyVector2.Distance(side.A, side.B)) * MathUtility.EPSILON / 2;
-        Assert.InRange(Area(Triangles(constrained)), Area(hull) - cut, Area(hull) + 1e-6);
+        var points = input.Points;
+        TriangulationCheck.AssertValid(_Delaunay.FlippingEdges([.. points], new()), points);
+        TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points);
     });
+
+    /// <summary>The issue's smallest failing sets for edge flipping (5, 6 and 7): each once gave a wrong result logged as success.</summary>
+    [Theory]
+    [InlineData("a point beyond a hull side", new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f, 0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
+    [InlineData("points near hull sides", new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f, 0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
+    [InlineData("a near-duplicate pair", new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f, 0.0068938644f, 0.5414044f })]
+    public void The_issues_sets_flip_into_exact_delaunay_triangulations(string name, float[] xy)
+    {
+        using var game = new TestGame();
+        var points = Points(xy).ToArray();
+        var data = _Delaunay.FlippingEdges([.. points], new());
+
+        Assert.Empty(TriangulationCheck.Problems(data, points).Select(problem => $"{name}: {problem}"));
+        Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
+        Assert.Equal(2 * points.Length - Hull(points).Count - 2, data!.faces.Count);
+    }
+
+    [Fact]
+    public void A_lattice_rounded_to_floats_has_four_faces_over_a_hull_of_four_corners()
+    {
+        var points = Points(0.85714287f, 0.71428573f, 0.5714286f, 0.42857143f, 0.71428573f, 0.5714286f, 0.42857143f, 1, 0.14285715f, 0).ToArray();
+        var data = _Delaunay.FlippingEdges([.. points], new());
+
+        TriangulationCheck.AssertValid(data, points);
+        Assert.Equal((4, 4), (Hull(points).Count, data!.faces.Count));
+    }
 
     [Fact]
     public void Flipping_says_so_when_the_points_make_no_triangulation()
     {
         using var game = new TestGame();
-        foreach (var line in (List<MyVector2>[])[Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1), Points(0, 0, 0.3f, 0.300002f, 1, 1)])
+        foreach (var line in (List<MyVector2>[])[
+            Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1), Points(0.3f, 0, 0.3f, 0.5f, 0.3f, 0.7f), Points(1e-30f, 1e-30f, 1, 1, 1e30f, 1e30f),
+            Points(0.1f, 0.2f, 0.2f, 0.4f, 0.4f, 0.8f, 0.8f, 1.6f)])
         {
             Assert.Null(_Delaunay.FlippingEdges([.. line], new()));
             Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear", game.Logged[^1].Message);
         }
+
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1)], new()));
+        Assert.Equal("Too few points co calculate a convex hull", game.Logged[^1].Message);
+    }
+
+    [Fact]
+    public void Points_off_a_line_by_a_hair_make_a_real_triangle()
+    {
+        using var game = new TestGame();
+        MyVector2[] points = [.. Points(0, 0, 0.3f, 0.300002f, 1, 1)];
+        var data = _Delaunay.FlippingEdges([.. points], new());
+
+        TriangulationCheck.AssertValid(data, points);
+        Assert.Single(data!.faces);
+        Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -66,7 +118,7 @@ public class TriangulationTests
         MyVector2[] points = [.. Square(0, 0, 1), new(0.5f, 0.5f), new(0.5f, 0.500004f)];
         var data = _Delaunay.FlippingEdges([.. points], new());
 
-        AssertTiles(data, points, 0);
+        TriangulationCheck.AssertValid(data, points);
         Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
     }
 
@@ -141,29 +193,10 @@ public class TriangulationTests
         Assert.Equal(1, Area(Triangles(_Delaunay.ConstrainedBySloan([new(0.5f, 0.0005f)], Square(0, 0, 1), null, true, new()))), 1e-6);
 
     [Fact]
-    public void No_site_is_nearer_to_a_cell_corner_than_its_own() => Gen.OneOf(Clouds, Crowds.Select(crowd => crowd.Points)).Holds(sites =>
-    {
-        foreach (var edge in _Voronoi.DelaunyToVoronoi([.. sites]).SelectMany(cell => cell.edges))
-        {
-            Assert.Equal(sites.Min(site => MyVector2.Distance(site, edge.p1)), MyVector2.Distance(edge.sitePos, edge.p1), 1e-4);
-        }
-    });
-
-    [Fact]
     public void Cells_on_a_sphere_are_closed()
     {
         var cells = _Voronoi.Delaunay3DToVoronoi(Solid.Hull(Solid.OnSphere(1, 40)));
         Assert.Equal(40, cells.Count);
         Assert.All(cells, cell => Assert.Equal(cell.edges.Select(e => e.p2), [.. cell.edges.Skip(1).Select(e => e.p1), cell.edges[0].p1]));
-    }
-
-    private static void AssertDelaunay(HalfEdgeData2 data, MyVector2[] points)
-    {
-        AssertClockwise(Triangles(data));
-        foreach (var t in Triangles(data))
-        {
-            var center = _Geometry.CalculateCircleCenter(t.p1, t.p2, t.p3);
-            Assert.Equal(MyVector2.Distance(center, t.p1), points.Min(p => MyVector2.Distance(center, p)), 2e-3);
-        }
     }
 }

@@ -33,6 +33,9 @@ public class GeometryBenchmarks
     public object? PointByPoint() => _Delaunay.PointByPoint(sites.Ours, new());
 
     // Flipping takes the hull's points out of the set it is given, so every run gets a copy.
+    [Benchmark, BenchmarkCategory("Delaunay of 10,000")]
+    public object? FlippingEdges() => _Delaunay.FlippingEdges([.. sites.Ours], new());
+
     [Benchmark(Baseline = true), BenchmarkCategory("Delaunay of 400")]
     public object? FlippingOnALattice() => _Delaunay.FlippingEdges([.. lattice], new());
 

@@ -1,10 +1,17 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>Sloan's constrained Delaunay triangulation of a counter-clockwise hull with clockwise holes, in the unit square.</summary>
+/// <remarks>
+/// Every decision is an exact sign or an exact equality of coordinates: a side is matched only by its own two ends, it is crossed
+/// only by an edge with its ends strictly on either side of it, and a point lies on it only when it is exactly on its line. So
+/// each side of a valid outline becomes an edge (in pieces, where points lie on it), and removing the faces beyond an outline
+/// stops at it.
+/// </remarks>
 public static class ConstrainedDelaunaySloan
 {
     private const int MaxSteps = 100_000;
 
+    /// <returns>Null when the points have no triangulation or an outline can't be made, which is logged.</returns>
     public static HalfEdgeData2? GenerateTriangulation(
         HashSet<MyVector2>? points,
         List<MyVector2>? hull,
@@ -14,11 +21,30 @@ public static class ConstrainedDelaunaySloan
     {
         var outlines = (holes ?? []).Prepend(hull).OfType<List<MyVector2>>().ToList();
         HashSet<MyVector2> allPoints = [.. points ?? [], .. outlines.SelectMany(outline => outline)];
-
-        // A side with a point just behind it is crossed by edges of the super triangle, and could not be made once those are gone.
-        if (DelaunayIncrementalSloan.GenerateTriangulation(allPoints, triangleData, whileEnclosed: ForceOutlines) is null)
+        if (DelaunayIncrementalSloan.GenerateTriangulation(allPoints, triangleData) is null)
         {
             return null;
+        }
+
+        if (triangleData.faces.Count == 0)
+        {
+            Log.Info("Can't make a constrained delaunay triangulation because the points are co-linear");
+            return null;
+        }
+
+        // The triangulation covers the hull of all the points, so every side of an outline lies within it.
+        var corners = Corners(triangleData);
+        if (!outlines.TrueForAll(outline => outline.TrueForAll(corners.Contains)))
+        {
+            return Fail("Can't make the constrained edges because a corner of an outline is outside the super triangle");
+        }
+
+        // A side that crosses another flips the other away, and only an outline that crosses itself or another has one.
+        outlines.ForEach(outline => AddConstraints(triangleData, outline, shouldRemoveTriangles: false));
+        var edges = triangleData.edges.Select(e => (e.Start, e.End)).ToHashSet();
+        if (!outlines.TrueForAll(outline => Pieces(outline, corners).TrueForAll(IsEdge)))
+        {
+            return Fail("Can't make the constrained edges because an outline crosses itself or another");
         }
 
         if (shouldRemoveTriangles)
@@ -28,11 +54,22 @@ public static class ConstrainedDelaunaySloan
 
         return triangleData;
 
-        void ForceOutlines() => outlines.ForEach(outline => AddConstraints(triangleData, outline, shouldRemoveTriangles: false));
+        bool IsEdge((MyVector2 From, MyVector2 To) side) => edges.Contains(side) || edges.Contains((side.To, side.From));
+
+        HalfEdgeData2? Fail(string message)
+        {
+            // What was built is no triangulation of the outlines, so nothing of it is left to be mistaken for one.
+            triangleData.faces.Clear();
+            triangleData.edges.Clear();
+            triangleData.vertices.Clear();
+            Log.Info(message);
+            return null;
+        }
     }
 
     /// <summary>
-    /// Makes every side of a closed outline an edge, and optionally removes what lies to its right; the timer is not used.
+    /// Makes every side of a closed outline an edge, in pieces where it runs through vertices, and optionally removes what lies
+    /// to its right; the timer is not used.
     /// </summary>
     public static HalfEdgeData2 AddConstraints(
         HalfEdgeData2 triangleData, List<MyVector2>? constraints, bool shouldRemoveTriangles, System.Diagnostics.Stopwatch? timer = null)
@@ -42,10 +79,9 @@ public static class ConstrainedDelaunaySloan
             return triangleData;
         }
 
-        var corners = Corners(triangleData);
-        foreach (var (from, to) in SplitAtVertices(constraints, triangleData))
+        foreach (var (from, to) in Pieces(constraints, Corners(triangleData)))
         {
-            if (!HasEdge(triangleData, corners, from, to))
+            if (!triangleData.edges.Any(e => IsSide(e, from, to)))
             {
                 var crossing = FindIntersectingEdges_BruteForce(triangleData.edges, from, to);
                 RestoreDelaunayTriangulation(from, to, RemoveIntersectingEdges(from, to, crossing));
@@ -70,12 +106,12 @@ public static class ConstrainedDelaunaySloan
     public static bool IsEdgeCrossingEdge(MyVector2 e1_p1, MyVector2 e1_p2, MyVector2 e2_p1, MyVector2 e2_p2) =>
         Precise.SegmentsCross(e1_p1, e1_p2, e2_p1, e2_p2) && !IsEndOf(e1_p1, e2_p1, e2_p2) && !IsEndOf(e1_p2, e2_p1, e2_p2);
 
-    /// <summary>One half-edge of each edge that crosses the segment.</summary>
+    /// <summary>One half-edge of each edge that crosses the segment, each end strictly on either side of the other.</summary>
     public static Queue<HalfEdge2> FindIntersectingEdges_BruteForce(HashSet<HalfEdge2> edges, MyVector2 c_p1, MyVector2 c_p2)
     {
         var queued = new HashSet<(MyVector2, MyVector2)>();
         return new(edges.Where(e =>
-            IsEdgeCrossingEdge(e.Start, e.End, c_p1, c_p2) && !queued.Contains((e.End, e.Start)) && queued.Add((e.Start, e.End))));
+            Precise.SegmentsCross(e.Start, e.End, c_p1, c_p2) && !queued.Contains((e.End, e.Start)) && queued.Add((e.Start, e.End))));
     }
 
     /// <summary>Flips the queued edges until none crosses the segment, and returns them.</summary>
@@ -101,7 +137,7 @@ public static class ConstrainedDelaunaySloan
                 HalfEdgeHelpMethods.FlipTriangleEdge(e);
             }
 
-            if (IsEdgeCrossingEdge(e.Start, e.End, v_i, v_j))
+            if (Precise.SegmentsCross(e.Start, e.End, v_i, v_j))
             {
                 intersectingEdges.Enqueue(e);
             }
@@ -114,15 +150,19 @@ public static class ConstrainedDelaunaySloan
         return newEdges;
     }
 
-    /// <summary>Flips the new edges, except the constraint itself, until they keep the empty-circle rule.</summary>
+    /// <summary>
+    /// Flips the new edges, except the constraint itself, until no far corner lies strictly inside the circle of the face
+    /// across, by the exact sign: a fixed tolerance on squared distances answers differently from the two sides of one edge.
+    /// </summary>
     public static void RestoreDelaunayTriangulation(MyVector2 c_p1, MyVector2 c_p2, List<HalfEdge2> newEdges)
     {
         for (var pass = 0; pass < MaxSteps; pass++)
         {
             var flipped = false;
-            foreach (var e in newEdges.Where(e => !AreTwoEdgesTheSame(e.Start, e.End, c_p1, c_p2)))
+            foreach (var e in newEdges)
             {
-                if (DelaunayMethods.ShouldFlipEdge(e.Start, e.End, e.Apex, e.oppositeEdge!.Apex))
+                // The face of the half-edge is clockwise, so its corners run anticlockwise from its start through the far corner.
+                if (!IsSide(e, c_p1, c_p2) && e.oppositeEdge is { } opposite && Precise.InCircle(e.Start, e.Apex, e.End, opposite.Apex) > 0)
                 {
                     HalfEdgeHelpMethods.FlipTriangleEdge(e);
                     flipped = true;
@@ -185,59 +225,55 @@ public static class ConstrainedDelaunaySloan
         return within.Count > 0 ? within : null;
     }
 
-    /// <summary>The half-edges that run along an outline in its own direction.</summary>
+    /// <summary>The half-edges that run along an outline in its own direction, matched by their exact ends.</summary>
     public static HashSet<HalfEdge2> FindAllConstraintEdges(List<MyVector2> constraints, HalfEdgeData2 triangleData)
     {
-        var byStart = new PointLookup<HalfEdge2>();
         var byEnds = new Dictionary<(MyVector2, MyVector2), HalfEdge2>();
         foreach (var e in triangleData.edges)
         {
-            byStart.Add(e.Start, e);
             byEnds.TryAdd((e.Start, e.End), e);
         }
 
-        var corners = Corners(triangleData);
-        var found = new HashSet<HalfEdge2>();
-        foreach (var (from, to) in SplitAtVertices(constraints, triangleData))
-        {
-            var along = IsExact(corners, from, to) ? byEnds.GetValueOrDefault((from, to)) : Near(from, to);
-            if (along is not null)
-            {
-                found.Add(along);
-            }
-        }
-
-        return found;
-
-        HalfEdge2? Near(MyVector2 from, MyVector2 to) => byStart.TryFind(from, e => e.End.Equals(to), out var near) ? near : null;
+        return [.. Pieces(constraints, Corners(triangleData)).Select(side => byEnds.GetValueOrDefault(side)).OfType<HalfEdge2>()];
     }
 
-    /// <summary>
-    /// Whether a side is an edge: exactly, where both its ends are corners, since a corner nearer another than the tolerance
-    /// would otherwise stand in for it, and the side would be taken as made, or its fill start on the far side of the outline.
-    /// </summary>
-    private static bool HasEdge(HalfEdgeData2 data, HashSet<MyVector2> corners, MyVector2 from, MyVector2 to) => IsExact(corners, from, to)
-        ? data.edges.Any(e => e.Start == from && e.End == to || e.Start == to && e.End == from)
-        : IsEdgeInListOfEdges(data.edges, from, to);
-
-    private static bool IsExact(HashSet<MyVector2> corners, MyVector2 from, MyVector2 to) => corners.Contains(from) && corners.Contains(to);
+    private static bool IsSide(HalfEdge2 e, MyVector2 from, MyVector2 to) =>
+        e.Start == from && e.End == to || e.Start == to && e.End == from;
 
     private static HashSet<MyVector2> Corners(HalfEdgeData2 data) => [.. data.vertices.Select(v => v.position)];
 
     /// <summary>
-    /// The sides of an outline, cut wherever they pass through a vertex, since no edge can do that. A vertex nearer a corner than
-    /// the tolerance is that corner to the outline: cutting both of the corner's sides at it would send the outline there and
-    /// back.
+    /// The sides of an outline, cut wherever they run through a corner of the triangulation, since no edge can do that; a side
+    /// that starts where it ends is none.
     /// </summary>
-    private static List<(MyVector2 From, MyVector2 To)> SplitAtVertices(List<MyVector2> outline, HalfEdgeData2 data)
+    private static List<(MyVector2 From, MyVector2 To)> Pieces(List<MyVector2> outline, HashSet<MyVector2> corners)
     {
-        var positions = data.vertices.Select(v => v.position).Distinct().ToList();
-        var refined = outline.Sides().SelectMany(side => positions
-            .Where(p => !p.Equals(side.From) && !p.Equals(side.To) && Precise.IsWithinSegment(side.From, side.To, p))
-            .OrderBy(p => MyVector2.SqrDistance(side.From, p))
-            .Prepend(side.From));
-        return [.. refined.ToList().Sides()];
+        List<(MyVector2 From, MyVector2 To)> pieces = [];
+        foreach (var (from, to) in outline.Sides().Where(side => side.From != side.To))
+        {
+            var along = corners.Where(p => IsStrictlyWithin(from, to, p)).ToList();
+
+            // Along a line, a coordinate that differs between its ends orders its points.
+            along.Sort((p, q) => from.x != to.x
+                ? (from.x < to.x ? p.x.CompareTo(q.x) : q.x.CompareTo(p.x))
+                : (from.y < to.y ? p.y.CompareTo(q.y) : q.y.CompareTo(p.y)));
+            var start = from;
+            foreach (var p in along)
+            {
+                pieces.Add((start, p));
+                start = p;
+            }
+
+            pieces.Add((start, to));
+        }
+
+        return pieces;
     }
+
+    /// <summary>Whether p lies exactly on the segment between a and b, and is neither of them.</summary>
+    private static bool IsStrictlyWithin(MyVector2 a, MyVector2 b, MyVector2 p) =>
+        (a.x != b.x ? float.Min(a.x, b.x) < p.x && p.x < float.Max(a.x, b.x) : float.Min(a.y, b.y) < p.y && p.y < float.Max(a.y, b.y))
+        && Precise.Orient(a, b, p) == 0;
 
     private static bool IsEndOf(MyVector2 p, MyVector2 a, MyVector2 b) => p.Equals(a) || p.Equals(b);
 }

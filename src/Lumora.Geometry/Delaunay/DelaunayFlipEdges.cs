@@ -1,79 +1,118 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>The Delaunay triangulation reached by flipping the edges of an arbitrary one until none is left to flip.</summary>
+/// <remarks>
+/// Every decision is an exact sign of the float points (<see cref="Precise"/>): the start is the exact splitting of
+/// <see cref="HalfEdgeSplitting"/>, and an edge flips when the far corner is strictly inside the circle through its face. The
+/// edges to look at are kept on a stack, as in Lawson's algorithm: all of them at first, then the four outer sides of each
+/// flipped pair. The tolerant <see cref="DelaunayMethods.ShouldFlipEdge"/> is left to its other callers.
+/// </remarks>
 public static class DelaunayFlipEdges
 {
-    private const int MaxPasses = 100_000;
+    private const int MaxFlips = 100_000_000;
 
-    /// <returns>Null when the points have no triangle between them.</returns>
+    /// <returns>Null when the points have no triangle between them: fewer than three, or all exactly on one line.</returns>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangleData)
     {
-        if (!_ConvexHull.CanFormConvexHull_2d([.. points]))
+        if (points.Count < 3)
         {
+            Log.Info("Too few points co calculate a convex hull");
             return null;
         }
 
+        var count = points.Count;
         if (HalfEdgeSplitting.TriangulateInto(points, triangleData) is not { } leftOut)
         {
             Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear");
             return null;
         }
 
-        FlipEdges(triangleData, leftOut);
+        FlipEdges(triangleData, count, leftOut);
         return triangleData;
     }
 
-    public static void FlipEdges(HalfEdgeData2 data) => FlipEdges(data, leftOut: 0);
+    public static void FlipEdges(HalfEdgeData2 data) => FlipEdges(data, points: null, leftOut: 0);
 
-    private static void FlipEdges(HalfEdgeData2 data, int leftOut)
+    private static void FlipEdges(HalfEdgeData2 data, int? points, int leftOut)
     {
-        var flips = 0;
-        for (var pass = 0; pass < MaxPasses; pass++)
+        var stack = new Stack<HalfEdge2>(data.edges.Where(e => e.oppositeEdge is { } opposite && e.GetHashCode() <= opposite.GetHashCode()));
+        var (flips, stuck) = (0, 0);
+        while (stack.TryPop(out var e))
         {
-            var flipsBefore = flips;
-            foreach (var e in data.edges.Where(ShouldFlip))
+            switch (Judge(e))
             {
-                HalfEdgeHelpMethods.FlipTriangleEdge(e);
-                flips++;
+                case Edge.Delaunay:
+                    continue;
+                case Edge.Stuck:
+                    stuck++;
+                    continue;
             }
 
-            if (flips == flipsBefore)
+            if (flips == MaxFlips)
             {
-                Report(data, flips, leftOut);
+                Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
                 return;
+            }
+
+            var opposite = e.oppositeEdge!;
+            var (next, previous, oppositeNext, oppositePrevious) = (e.nextEdge, e.prevEdge, opposite.nextEdge, opposite.prevEdge);
+            HalfEdgeHelpMethods.FlipTriangleEdge(e);
+            flips++;
+            foreach (var side in (ReadOnlySpan<HalfEdge2>)[next, previous, oppositeNext, oppositePrevious])
+            {
+                if (side.oppositeEdge is not null)
+                {
+                    stack.Push(side);
+                }
             }
         }
 
-        Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
+        Report(data, flips, stuck, points, leftOut);
     }
 
     /// <summary>
-    /// Whether the far corner is inside the circle through the face, beyond doubt, and the flip leaves two clockwise faces with
-    /// area. Each such flip brings the triangulation nearer the Delaunay one, so the passes cannot go round in circles, and
-    /// four corners on one circle stay as they are. The rule holds for small faces too, which a tolerance on squared distances
-    /// would leave unflipped.
+    /// Whether the far corner is strictly inside the circle through the face, so that the edge is not locally Delaunay, and if so
+    /// whether the flip leaves two clockwise faces with area (it always should: such an edge's two faces make a convex
+    /// quadrilateral). Each flip brings the triangulation nearer the Delaunay one, so flipping ends, and four corners on one circle
+    /// stay as they are.
     /// </summary>
-    private static bool ShouldFlip(HalfEdge2 e)
+    private static Edge Judge(HalfEdge2 e)
     {
         if (e.oppositeEdge is not { } opposite)
         {
-            return false;
+            return Edge.Delaunay;
         }
 
+        // The face (a, b, c) is clockwise, so a point inside its circle has a negative in-circle sign.
         var (a, b, c, d) = (e.End, e.Apex, e.Start, opposite.Apex);
-        return Precise.Cross(b, c, d) < 0 && Precise.Cross(d, a, b) < 0 && Precise.IsInCircle(a, b, c, d);
+        if (Precise.InCircle(a, b, c, d) >= 0)
+        {
+            return Edge.Delaunay;
+        }
+
+        return Precise.Orient(b, c, d) < 0 && Precise.Orient(d, a, b) < 0 ? Edge.ToFlip : Edge.Stuck;
     }
 
     /// <summary>
-    /// Says whether the result is a triangulation of all the points: no flip takes away a face that is flat or turned over, and
-    /// the empty-circle rule cannot judge one.
+    /// Says whether the result is a Delaunay triangulation of all the points: every face clockwise by the exact sign, no edge left
+    /// that is not locally Delaunay (every edge is judged again after each change to its faces, which makes every circle empty),
+    /// and, when the point count is known, as many faces as a triangulation of them with this border has.
     /// </summary>
-    private static void Report(HalfEdgeData2 data, int flips, int leftOut)
+    private static void Report(HalfEdgeData2 data, int flips, int stuck, int? points, int leftOut)
     {
-        var folded = data.faces.Count(face => Precise.Cross(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
-        Log.Info(folded == 0 && leftOut == 0
+        var folded = data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
+        var border = data.edges.Count(e => e.oppositeEdge is null);
+        var missing = points is { } n ? 2 * n - border - 2 - data.faces.Count : 0;
+        Log.Info(folded == 0 && stuck == 0 && leftOut == 0 && missing == 0
             ? $"Found a delaunay triangulation in {flips} flips"
-            : $"Flipping edges left {folded} flat or folded faces and {leftOut} points out after {flips} flips, "
-                + "so this is no delaunay triangulation");
+            : $"Flipping edges left {folded} flat or folded faces, {stuck} edges it could not flip and {leftOut + missing / 2} points "
+                + $"out after {flips} flips, so this is no delaunay triangulation");
+    }
+
+    private enum Edge
+    {
+        Delaunay,
+        ToFlip,
+        Stuck,
     }
 }

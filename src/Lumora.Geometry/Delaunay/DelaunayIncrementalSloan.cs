@@ -1,15 +1,56 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>Sloan's Delaunay triangulation: each point splits the face it falls in, and the edges around it are flipped.</summary>
+/// <remarks>
+/// Every side and circle is decided by exact signs, with the super triangle's corners infinitely far out
+/// (<see cref="SuperTriangle"/>): no corner lies inside the circle of real points, so the faces left when the corners go are
+/// the Delaunay triangulation of all the points placed, over their whole hull.
+/// </remarks>
 public static class DelaunayIncrementalSloan
 {
     private const int MaxFacesAround = 10_000;
     private const int MaxPops = 1_000_000;
+    private const int MaxSteps = 1_000_000;
 
-    private static readonly Triangle2 SuperTriangle = new(new(-100, -100), new(100, -100), new(0, 100));
+    /// <summary>Triangulates points in the unit square; a point outside the super triangle is missed.</summary>
+    /// <returns>Null for fewer than two points; no faces when the points placed lie on one line.</returns>
+    public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangulationData)
+    {
+        var data = triangulationData;
+        if (points.Count <= 1)
+        {
+            Log.Info("Can make a delaunay with sloan with less than 2 points");
+            return null;
+        }
 
-    public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangulationData) =>
-        GenerateTriangulation(points, triangulationData, whileEnclosed: null);
+        var faceCount = data.faces.Count + 2 * points.Count + 1;
+        data.faces.EnsureCapacity(faceCount);
+        data.edges.EnsureCapacity(3 * faceCount);
+        data.vertices.EnsureCapacity(3 * faceCount);
+        _TransformBetweenDataStructures.Triangle2ToHalfEdge2([SuperTriangle.Corners], data);
+
+        var (missed, flipped) = (0, 0);
+        var stack = new Stack<HalfEdge2>();
+        var latest = data.faces.Last();
+        foreach (var p in HilbertOrder.Sort(points))
+        {
+            if (SuperTriangle.Encloses(p) && Insert(p, latest, data, stack, ref flipped) is { } face)
+            {
+                latest = face;
+            }
+            else
+            {
+                missed++;
+            }
+        }
+
+        RemoveSuperTriangle(SuperTriangle.Corners, data);
+        Log.Info(data.faces.Count == 0
+            ? $"Can't make a delaunay with sloan because the points are co-linear - Missed points: {missed}"
+            : $"Delaunay with sloan created a triangulation with: Faces: {data.faces.Count} - Vertices: {data.vertices.Count}"
+                + $" - Edges: {data.edges.Count} - Flipped egdes: {flipped} - Missed points: {missed}");
+        return data;
+    }
 
     /// <summary>Adds one point to a triangulation; a point outside it counts as missed.</summary>
     public static void InsertNewPointInTriangulation(MyVector2 p, HalfEdgeData2 data, ref int missedPoints, ref int flippedEdges)
@@ -25,61 +66,21 @@ public static class DelaunayIncrementalSloan
     public static void AddTrianglesOppositePToStack(MyVector2 p, Stack<HalfEdge2> stack, HalfEdgeData2 data) =>
         PushSurroundingEdges(data.vertices.First(v => v.position.Equals(p)), stack);
 
+    /// <summary>Removes every face with a corner exactly at one of the triangle's.</summary>
     public static void RemoveSuperTriangle(Triangle2 superTriangle, HalfEdgeData2 data)
     {
         var (a, b, c) = superTriangle;
-        var corners = data.vertices.Where(v => v.position.Equals(a) || v.position.Equals(b) || v.position.Equals(c));
+        var corners = data.vertices.Where(v => v.position == a || v.position == b || v.position == c);
         foreach (var face in corners.Select(v => v.edge.face).ToHashSet())
         {
             HalfEdgeHelpMethods.DeleteTriangleFace(face, data, shouldSetOppositeToNull: true);
         }
     }
 
-    /// <summary>
-    /// Triangulates, calling <paramref name="whileEnclosed"/> when all points are in and the super triangle still surrounds them.
-    /// </summary>
-    internal static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 data, Action? whileEnclosed)
-    {
-        if (points.Count <= 1)
-        {
-            Log.Info("Can make a delaunay with sloan with less than 2 points");
-            return null;
-        }
-
-        var faceCount = data.faces.Count + 2 * points.Count + 1;
-        data.faces.EnsureCapacity(faceCount);
-        data.edges.EnsureCapacity(3 * faceCount);
-        data.vertices.EnsureCapacity(3 * faceCount);
-        _TransformBetweenDataStructures.Triangle2ToHalfEdge2([SuperTriangle], data);
-
-        var (missed, flipped) = (0, 0);
-        var stack = new Stack<HalfEdge2>();
-        var latest = data.faces.Last();
-        foreach (var p in HilbertOrder.Sort(points))
-        {
-            if (_Intersections.PointTriangle(SuperTriangle, p, includeBorder: false)
-                && Insert(p, latest, data, stack, ref flipped) is { } face)
-            {
-                latest = face;
-            }
-            else
-            {
-                missed++;
-            }
-        }
-
-        whileEnclosed?.Invoke();
-        RemoveSuperTriangle(SuperTriangle, data);
-        Log.Info($"Delaunay with sloan created a triangulation with: Faces: {data.faces.Count} - Vertices: {data.vertices.Count}"
-            + $" - Edges: {data.edges.Count} - Flipped egdes: {flipped} - Missed points: {missed}");
-        return data;
-    }
-
     /// <returns>A face at the new point, or null when no face holds the point.</returns>
     private static HalfEdgeFace2? Insert(MyVector2 p, HalfEdgeFace2 start, HalfEdgeData2 data, Stack<HalfEdge2> stack, ref int flipped)
     {
-        // With any tolerance the walk can stop beside the right face, and splitting that one folds the triangulation over.
-        if (PointTriangulationIntersection.Walk(p, start, tolerance: 0) is not { } face)
+        if (Locate(p, start) is not { } face)
         {
             return null;
         }
@@ -93,7 +94,8 @@ public static class DelaunayIncrementalSloan
                 Log.Info("Stuck in infinite loop when restoring delaunay in incremental sloan algorithm");
                 stack.Clear();
             }
-            else if (DelaunayMethods.ShouldFlipEdgeStable(e.End, e.Start, e.Apex, p))
+            // The face across is clockwise, so its corners run anticlockwise from the edge's start through the far corner.
+            else if (SuperTriangle.IsInCircle(e.Start, e.Apex, e.End, p))
             {
                 // Only the two sides that the flip uncovers are new to the point.
                 PushFarSide(e.nextEdge, stack);
@@ -104,6 +106,36 @@ public static class DelaunayIncrementalSloan
         }
 
         return pivot.edge.face;
+    }
+
+    /// <summary>
+    /// The face that holds the point, on or inside its sides, found by walking across a side the point lies beyond; null only
+    /// when the walk leaves the triangulation. In a Delaunay triangulation such a walk never goes round in circles.
+    /// </summary>
+    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face)
+    {
+        for (var step = 0; step < MaxSteps; step++)
+        {
+            var e = face.edge;
+            var exit = IsBeyond(e) ? e : IsBeyond(e.nextEdge) ? e.nextEdge : IsBeyond(e.prevEdge) ? e.prevEdge : null;
+            if (exit is null)
+            {
+                return face;
+            }
+
+            if (exit.oppositeEdge is null)
+            {
+                return null;
+            }
+
+            face = exit.oppositeEdge.face;
+        }
+
+        Log.Warning("Stuck in endless loop when walking in triangulation");
+        return null;
+
+        // Faces are clockwise, so a point left of a side is on the far side of it.
+        bool IsBeyond(HalfEdge2 side) => SuperTriangle.Orient(side.Start, side.End, p) > 0;
     }
 
     private static void PushSurroundingEdges(HalfEdgeVertex2 pivot, Stack<HalfEdge2> stack)

@@ -1,38 +1,78 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>
-/// Tests in double precision, for decisions about topology that an absolute area tolerance gets wrong on small triangles.
+/// Exact signs of the orientation and in-circle determinants of float points, for the decisions about topology that a tolerance
+/// gets wrong on small or thin triangles.
 /// </summary>
+/// <remarks>
+/// Each test first evaluates its determinant in double precision and trusts the sign when the value is further from zero than
+/// rounding could have moved it (Shewchuk's first-stage bounds, which also cover the rounding of the coordinate differences: two
+/// floats of very different size need more than a double's 53 bits for their difference). Otherwise it evaluates the
+/// determinant exactly: every float is a whole multiple of a power of two, so the coordinates scaled to the smallest such power
+/// among them are integers, and the determinant of integers is computed without rounding in 128-bit or big integers.
+/// Non-finite coordinates have no exact sign; they get the double-precision one, and NaN gives 0.
+/// </remarks>
 internal static class Precise
 {
-    // How far rounding can move the in-circle determinant, relative to the sum of its terms' magnitudes.
-    private const double InCircleRounding = 2e-15;
+    /// <summary>Half the gap between 1 and the next double: the largest relative rounding of one operation.</summary>
+    private const double Epsilon = 1.0 / (1L << 53);
+
+    private const double OrientBound = (3 + 16 * Epsilon) * Epsilon;
+    private const double InCircleBound = (10 + 96 * Epsilon) * Epsilon;
 
     /// <summary>
-    /// Twice the signed area of the triangle: positive when <paramref name="p"/> is left of the line from a to b. The differences
-    /// of floats are exact in double precision, and so is the sign, which lets a triangulation decide sides without a tolerance.
+    /// The sign of the orientation determinant (b − a) × (c − a): +1 when c lies left of a → b (a, b, c anticlockwise), −1 when
+    /// it lies right (clockwise), 0 only when the three points are exactly collinear.
     /// </summary>
-    public static double Cross(MyVector2 a, MyVector2 b, MyVector2 p) =>
-        Det2((double)a.x - p.x, (double)b.y - p.y, (double)a.y - p.y, (double)b.x - p.x);
+    public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c) => Sign(Cross(a, b, c));
 
-    /// <summary>Whether d is inside the circle through a, b and c, either way round, by more than rounding could make it.</summary>
-    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
+    /// <summary>
+    /// The sign of the in-circle determinant: +1 when d lies strictly inside the circle through a, b and c and these run
+    /// anticlockwise, −1 when it lies strictly outside; the signs swap for clockwise a, b, c. 0 when the four are cocircular, or
+    /// when a, b and c are collinear and d is on their line.
+    /// </summary>
+    public static int InCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
     {
         var (adx, ady, bdx, bdy, cdx, cdy) =
             ((double)a.x - d.x, (double)a.y - d.y, (double)b.x - d.x, (double)b.y - d.y, (double)c.x - d.x, (double)c.y - d.y);
         var (aLift, bLift, cLift) = (adx * adx + ady * ady, bdx * bdx + bdy * bdy, cdx * cdx + cdy * cdy);
         var (bc, cb, ca, ac, ab, ba) = (bdx * cdy, cdx * bdy, cdx * ady, adx * cdy, adx * bdy, bdx * ady);
         var determinant = aLift * (bc - cb) + bLift * (ca - ac) + cLift * (ab - ba);
-        var magnitude = aLift * (double.Abs(bc) + double.Abs(cb)) + bLift * (double.Abs(ca) + double.Abs(ac))
+        var permanent = aLift * (double.Abs(bc) + double.Abs(cb)) + bLift * (double.Abs(ca) + double.Abs(ac))
             + cLift * (double.Abs(ab) + double.Abs(ba));
+        var bound = InCircleBound * permanent;
+        if (determinant > bound || -determinant > bound || !double.IsFinite(permanent))
+        {
+            return Sign(determinant);
+        }
 
-        // The determinant is positive inside for an anticlockwise triangle.
-        return double.Sign(Cross(a, b, c)) * determinant > InCircleRounding * magnitude;
+        return ExactInCircle(a, b, c, d);
     }
+
+    /// <summary>
+    /// Twice the signed area of the triangle (b − a) × (p − a): positive when <paramref name="p"/> is left of the line from a to b,
+    /// 0 only when the three points are exactly collinear. The sign is exact; the value is within rounding of the true one.
+    /// </summary>
+    public static double Cross(MyVector2 a, MyVector2 b, MyVector2 p)
+    {
+        var left = ((double)a.x - p.x) * ((double)b.y - p.y);
+        var right = ((double)a.y - p.y) * ((double)b.x - p.x);
+        var determinant = left - right;
+        var bound = OrientBound * (double.Abs(left) + double.Abs(right));
+        if (double.Abs(determinant) >= bound)
+        {
+            return determinant;
+        }
+
+        return double.IsFinite(bound) ? ExactCross(a, b, p) : determinant;
+    }
+
+    /// <summary>Whether d is strictly inside the circle through a, b and c, whichever way round these run.</summary>
+    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d) => Orient(a, b, c) * InCircle(a, b, c, d) > 0;
 
     /// <summary>Whether each segment has its ends strictly on either side of the other.</summary>
     public static bool SegmentsCross(MyVector2 a1, MyVector2 a2, MyVector2 b1, MyVector2 b2) =>
-        Cross(a1, a2, b1) * Cross(a1, a2, b2) < 0 && Cross(b1, b2, a1) * Cross(b1, b2, a2) < 0;
+        Orient(a1, a2, b1) * Orient(a1, a2, b2) < 0 && Orient(b1, b2, a1) * Orient(b1, b2, a2) < 0;
 
     /// <summary>Whether <paramref name="p"/> is strictly between a and b, and nearer than the tolerance to their line.</summary>
     public static bool IsWithinSegment(MyVector2 a, MyVector2 b, MyVector2 p) =>
@@ -46,10 +86,107 @@ internal static class Precise
         return ((cy * b2 - by * c2) / d, (bx * c2 - cx * b2) / d);
     }
 
-    /// <summary>x1·y2 − x2·y1 with the rounding of the second product put back, so that the sign is right however small it is.</summary>
-    private static double Det2(double x1, double y2, double x2, double y1)
+    private static int Sign(double value) => value > 0 ? 1 : value < 0 ? -1 : 0;
+
+    /// <summary>The orientation determinant of finite floats, exactly, rounded to a double only at the end.</summary>
+    private static double ExactCross(MyVector2 a, MyVector2 b, MyVector2 p)
     {
-        var product = x2 * y1;
-        return double.FusedMultiplyAdd(x1, y2, -product) + double.FusedMultiplyAdd(-x2, y1, product);
+        Span<float> values = [a.x, a.y, b.x, b.y, p.x, p.y];
+        var scale = SmallestExponent(values, out var width);
+
+        // Differences below 2^62 make products below 2^124, whose difference a 128-bit integer holds.
+        if (width <= 61)
+        {
+            var (ax, ay, bx, by, px, py) = (Small(a.x), Small(a.y), Small(b.x), Small(b.y), Small(p.x), Small(p.y));
+            var small = (ax - px) * (by - py) - (ay - py) * (bx - px);
+            return double.ScaleB((double)small, 2 * scale);
+        }
+
+        var (bigAx, bigAy, bigBx, bigBy, bigPx, bigPy) = (Big(a.x), Big(a.y), Big(b.x), Big(b.y), Big(p.x), Big(p.y));
+        var big = (bigAx - bigPx) * (bigBy - bigPy) - (bigAy - bigPy) * (bigBx - bigPx);
+        return double.ScaleB((double)big, 2 * scale);
+
+        Int128 Small(float value) => Scaled(value, scale);
+        BigInteger Big(float value) => ScaledBig(value, scale);
+    }
+
+    private static int ExactInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
+    {
+        Span<float> values = [a.x, a.y, b.x, b.y, c.x, c.y, d.x, d.y];
+        var scale = SmallestExponent(values, out var width);
+
+        // Differences below 2^30 make lifts and crossed products below 2^61, and the three terms' sum below 2^124.
+        if (width <= 29)
+        {
+            var (dx, dy) = (Scaled(d.x, scale), Scaled(d.y, scale));
+            var (adx, ady, bdx, bdy, cdx, cdy) = (Scaled(a.x, scale) - dx, Scaled(a.y, scale) - dy, Scaled(b.x, scale) - dx,
+                Scaled(b.y, scale) - dy, Scaled(c.x, scale) - dx, Scaled(c.y, scale) - dy);
+            var small = (adx * adx + ady * ady) * (bdx * cdy - cdx * bdy) + (bdx * bdx + bdy * bdy) * (cdx * ady - adx * cdy)
+                + (cdx * cdx + cdy * cdy) * (adx * bdy - bdx * ady);
+            return Int128.Sign(small);
+        }
+
+        var (bigDx, bigDy) = (ScaledBig(d.x, scale), ScaledBig(d.y, scale));
+        var (bigAdx, bigAdy, bigBdx, bigBdy, bigCdx, bigCdy) = (ScaledBig(a.x, scale) - bigDx, ScaledBig(a.y, scale) - bigDy,
+            ScaledBig(b.x, scale) - bigDx, ScaledBig(b.y, scale) - bigDy, ScaledBig(c.x, scale) - bigDx, ScaledBig(c.y, scale) - bigDy);
+        var big = (bigAdx * bigAdx + bigAdy * bigAdy) * (bigBdx * bigCdy - bigCdx * bigBdy)
+            + (bigBdx * bigBdx + bigBdy * bigBdy) * (bigCdx * bigAdy - bigAdx * bigCdy)
+            + (bigCdx * bigCdx + bigCdy * bigCdy) * (bigAdx * bigBdy - bigBdx * bigAdy);
+        return big.Sign;
+    }
+
+    /// <summary>
+    /// The exponent of the smallest power of two of which every value is a whole multiple, and in <paramref name="width"/> how many
+    /// bits the largest value then takes (so every value is below 2^width in size once divided by that power).
+    /// </summary>
+    private static int SmallestExponent(ReadOnlySpan<float> values, out int width)
+    {
+        var (smallest, largest) = (int.MaxValue, int.MinValue);
+        foreach (var value in values)
+        {
+            var (mantissa, exponent) = Decompose(value);
+            if (mantissa != 0)
+            {
+                smallest = int.Min(smallest, exponent);
+                largest = int.Max(largest, exponent + 32 - BitOperations.LeadingZeroCount((uint)int.Abs(mantissa)));
+            }
+        }
+
+        width = smallest == int.MaxValue ? 0 : largest - smallest;
+        return smallest == int.MaxValue ? 0 : smallest;
+    }
+
+    /// <summary>A finite float as a whole mantissa, with its trailing zeros taken into the exponent, times two to the exponent.</summary>
+    private static (int Mantissa, int Exponent) Decompose(float value)
+    {
+        var bits = BitConverter.SingleToInt32Bits(value);
+        var field = (bits >> 23) & 0xFF;
+        var mantissa = bits & 0x7F_FFFF;
+        var exponent = -149;
+        if (field != 0)
+        {
+            mantissa |= 0x80_0000;
+            exponent = field - 150;
+        }
+
+        if (mantissa == 0)
+        {
+            return (0, 0);
+        }
+
+        var zeros = BitOperations.TrailingZeroCount(mantissa);
+        return (bits < 0 ? -(mantissa >> zeros) : mantissa >> zeros, exponent + zeros);
+    }
+
+    private static Int128 Scaled(float value, int scale)
+    {
+        var (mantissa, exponent) = Decompose(value);
+        return mantissa == 0 ? Int128.Zero : (Int128)mantissa << (exponent - scale);
+    }
+
+    private static BigInteger ScaledBig(float value, int scale)
+    {
+        var (mantissa, exponent) = Decompose(value);
+        return mantissa == 0 ? BigInteger.Zero : new BigInteger(mantissa) << (exponent - scale);
     }
 }

@@ -1,62 +1,71 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>
-/// The triangulation by splitting, built straight into linked half-edges, with every face a clockwise triangle that has area.
+/// The triangulation by splitting that edge flipping starts from, built straight into linked half-edges, with every face a
+/// clockwise triangle that has area.
 /// </summary>
 /// <remarks>
-/// Which side of a line a point lies on is decided by exact signs, and a point is on a side only when it lies within rounding
-/// distance of it. A tolerance on the cross product instead grows with the side's length, so that near a short side a point well
-/// inside counts as on it, and splitting the faces on both sides folds one of them over.
+/// Every decision is an exact sign (<see cref="Precise.Orient"/>), and two points are the same only when their coordinates are:
+/// there is no tolerance, so no point is snapped onto a side it is only near, and the outline is the exact hull's. A point
+/// exactly on a side splits it (and the face across it), any other one the face it is in. Points are placed along a Hilbert
+/// curve and each is found by walking from the face of the one before, so that the start costs little more than sorting.
 /// </remarks>
 internal static class HalfEdgeSplitting
 {
-    /// <summary>
-    /// How near a side a point is on it: a few times the gap between floats near 1, which is as far as rounding to floats moves
-    /// points of the unit square off the line they were on. A wider reach would move the outline off the hull.
-    /// </summary>
-    private const double OnSide = 2.5e-7;
-
-    /// <summary>Takes the points on the hull's outline out of the set.</summary>
-    /// <returns>How many points no face could take; null when all the points lie within the tolerance of one line.</returns>
+    /// <summary>Takes the hull's corners out of the set and triangulates all the points into the data.</summary>
+    /// <returns>How many points no face could take (none, unless the data was broken); null when all the points lie on one line.</returns>
     public static int? TriangulateInto(HashSet<MyVector2> points, HalfEdgeData2 data)
     {
         var hull = Hull(points);
-        if (IsThin(hull))
+        if (hull.Count < 3)
         {
             return null;
         }
 
+        // A triangulation of n points has fewer than 2n faces, each with three half-edges and their vertices.
+        var faces = 2 * points.Count;
+        data.faces.EnsureCapacity(data.faces.Count + faces);
+        data.edges.EnsureCapacity(data.edges.Count + 3 * faces);
+        data.vertices.EnsureCapacity(data.vertices.Count + 3 * faces);
         points.ExceptWith(hull);
-        Fan(hull, data);
+        var last = Fan(hull, data);
+        var random = new Walker();
         var leftOut = 0;
-        foreach (var p in points.ToArray())
+        foreach (var p in HilbertOrder.Sort(points))
         {
-            switch (Insert(p, data))
+            if ((random.Walk(p, last) ?? Scan(p, data)) is not { } face)
             {
-                case Placement.None:
-                    leftOut++;
-                    break;
-                case Placement.OnOutline:
-                    points.Remove(p);
-                    break;
+                leftOut++;
+                continue;
+            }
+
+            last = Insert(face, p, data, out var onOutline);
+            if (onOutline)
+            {
+                points.Remove(p);
             }
         }
 
         return leftOut;
     }
 
-    /// <summary>The corners of the convex hull, anticlockwise, without those that lie on the line between their neighbours.</summary>
-    private static List<MyVector2> Hull(HashSet<MyVector2> points)
+    /// <summary>The corners of the convex hull, anticlockwise, without those that lie exactly on the line between their neighbours.</summary>
+    internal static List<MyVector2> Hull(IEnumerable<MyVector2> points)
     {
         var sorted = points.ToArray();
         Array.Sort(sorted, (a, b) => a.x != b.x ? a.x.CompareTo(b.x) : a.y.CompareTo(b.y));
+        if (sorted.Length < 3)
+        {
+            return [.. sorted];
+        }
+
         List<MyVector2> hull = [];
         foreach (var chain in (IEnumerable<MyVector2>[])[sorted, Enumerable.Reverse(sorted)])
         {
             var start = hull.Count;
             foreach (var p in chain)
             {
-                while (hull.Count >= start + 2 && Precise.Cross(hull[^2], hull[^1], p) <= 0)
+                while (hull.Count >= start + 2 && Precise.Orient(hull[^2], hull[^1], p) <= 0)
                 {
                     hull.RemoveAt(hull.Count - 1);
                 }
@@ -71,119 +80,103 @@ internal static class HalfEdgeSplitting
         return hull;
     }
 
-    /// <summary>Whether the hull is no wider than the tolerance across its longest extent, and so one line to the library.</summary>
-    private static bool IsThin(List<MyVector2> hull)
-    {
-        if (hull.Count < 3)
-        {
-            return true;
-        }
-
-        var far = hull.MaxBy(p => MyVector2.SqrDistance(hull[0], p));
-        var other = hull.MaxBy(p => MyVector2.SqrDistance(far, p));
-        return hull.TrueForAll(p => SqrDistance(far, other, p) < (double)MathUtility.EPSILON * MathUtility.EPSILON);
-    }
-
-    /// <summary>Fans the hull from its first corner in clockwise triangles, each joined to the next.</summary>
-    private static void Fan(List<MyVector2> hull, HalfEdgeData2 data)
+    /// <summary>Fans the hull from its first corner in clockwise triangles, each joined to the next; returns the last.</summary>
+    private static HalfEdgeFace2 Fan(List<MyVector2> hull, HalfEdgeData2 data)
     {
         HalfEdge2? previousSpoke = null;
+        HalfEdgeFace2 face = null!;
         for (var i = 1; i + 1 < hull.Count; i++)
         {
             // Its first half-edge runs from hull[i] in to the fan's centre, its second out from there to hull[i + 1].
-            var face = data.AddTriangle(hull[0], hull[i + 1], hull[i]);
+            face = data.AddTriangle(hull[0], hull[i + 1], hull[i]);
             face.edge.PairWith(previousSpoke);
             previousSpoke = face.edge.nextEdge;
         }
-    }
 
-    private static Placement Insert(MyVector2 p, HalfEdgeData2 data)
-    {
-        if (Holding(p, data) is not { } face)
-        {
-            return OntoOutline(p, data);
-        }
-
-        Span<HalfEdge2> sides = [face.edge, face.edge.nextEdge, face.edge.prevEdge];
-        Span<double> distances = [SqrDistance(sides[0], p), SqrDistance(sides[1], p), SqrDistance(sides[2], p)];
-        distances.Sort(sides);
-        foreach (var side in sides)
-        {
-            if (IsNear(side.Start, side.End, p) && CanSplitSide(side, p))
-            {
-                var onOutline = side.oppositeEdge is null;
-                data.SplitSideInPlace(side, p);
-                return onOutline ? Placement.OnOutline : Placement.Inside;
-            }
-        }
-
-        if (Precise.Cross(sides[0].Start, sides[0].End, p) < 0 && Precise.Cross(sides[1].Start, sides[1].End, p) < 0
-            && Precise.Cross(sides[2].Start, sides[2].End, p) < 0)
-        {
-            data.SplitInPlace(face, p);
-            return Placement.Inside;
-        }
-
-        // Only a corner of the face itself is left, which the set holds once.
-        return Placement.None;
+        return face;
     }
 
     /// <summary>
-    /// Places a point that an earlier one on the same side of the hull left just outside the outline, where that point bent it in.
+    /// Puts a point into the face that holds it, border included: onto the side it lies exactly on, splitting the face across
+    /// too, or else into the face itself. Returns a face at the point, to walk from next.
     /// </summary>
-    private static Placement OntoOutline(MyVector2 p, HalfEdgeData2 data)
+    private static HalfEdgeFace2 Insert(HalfEdgeFace2 face, MyVector2 p, HalfEdgeData2 data, out bool onOutline)
     {
-        foreach (var side in data.edges)
+        foreach (var side in face.Edges)
         {
-            if (side.oppositeEdge is null && IsNear(side.Start, side.End, p) && CanSplitSide(side, p))
+            // The point is no corner, so it is on at most one side's line, and then strictly between that side's ends.
+            if (Precise.Orient(side.Start, side.End, p) == 0)
             {
+                onOutline = side.oppositeEdge is null;
                 data.SplitSideInPlace(side, p);
-                return Placement.OnOutline;
-            }
-        }
-
-        return Placement.None;
-    }
-
-    /// <summary>The first face with the point right of or on each of its sides.</summary>
-    private static HalfEdgeFace2? Holding(MyVector2 p, HalfEdgeData2 data)
-    {
-        foreach (var face in data.faces)
-        {
-            var e = face.edge;
-            if (Precise.Cross(e.Start, e.End, p) <= 0 && Precise.Cross(e.nextEdge.Start, e.nextEdge.End, p) <= 0
-                && Precise.Cross(e.prevEdge.Start, e.prevEdge.End, p) <= 0)
-            {
                 return face;
             }
         }
 
-        return null;
+        onOutline = false;
+        data.SplitInPlace(face, p);
+        return face;
     }
 
-    /// <summary>Whether the point is inside the faces on both sides of a side, so that all the halves are clockwise.</summary>
-    private static bool CanSplitSide(HalfEdge2 side, MyVector2 p) =>
-        IsClockwise(side.Start, p, side.Apex) && IsClockwise(p, side.End, side.Apex)
-        && (side.oppositeEdge is not { } across || IsClockwise(across.Start, p, across.Apex) && IsClockwise(p, across.End, across.Apex));
+    /// <summary>The first face with the point right of or on each of its sides, by trying them all.</summary>
+    private static HalfEdgeFace2? Scan(MyVector2 p, HalfEdgeData2 data) => data.faces.FirstOrDefault(face => Holds(face, p));
 
-    private static bool IsClockwise(MyVector2 a, MyVector2 b, MyVector2 c) => Precise.Cross(a, b, c) < 0;
+    private static bool Holds(HalfEdgeFace2 face, MyVector2 p) =>
+        face.Edges.All(side => Precise.Orient(side.Start, side.End, p) <= 0);
 
-    private static bool IsNear(MyVector2 a, MyVector2 b, MyVector2 p) => SqrDistance(a, b, p) <= OnSide * OnSide;
-
-    private static double SqrDistance(HalfEdge2 side, MyVector2 p) => SqrDistance(side.Start, side.End, p);
-
-    /// <summary>The squared distance of a point from the line through a and b.</summary>
-    private static double SqrDistance(MyVector2 a, MyVector2 b, MyVector2 p)
+    /// <summary>
+    /// Walks from face to face towards a point, across a side the point is strictly beyond. Which side it tries first is drawn at
+    /// random, so that the walk can't go round in circles in a triangulation that is not Delaunay.
+    /// </summary>
+    private sealed class Walker
     {
-        var cross = Precise.Cross(a, b, p);
-        var (dx, dy) = ((double)b.x - a.x, (double)b.y - a.y);
-        return cross * cross / (dx * dx + dy * dy);
-    }
+        private const int MaxSteps = 1_000_000;
+        private uint state = 2_463_534_242;
 
-    private enum Placement
-    {
-        None,
-        Inside,
-        OnOutline,
+        /// <summary>The face that holds the point, border included; null when the walk leaves the hull or runs too long.</summary>
+        public HalfEdgeFace2? Walk(MyVector2 p, HalfEdgeFace2 start)
+        {
+            var (face, came) = (start, (HalfEdge2?)null);
+            for (var step = 0; step < MaxSteps; step++)
+            {
+                var side = Next() switch
+                {
+                    0 => face.edge,
+                    1 => face.edge.nextEdge,
+                    _ => face.edge.prevEdge,
+                };
+                HalfEdge2? beyond = null;
+                for (var i = 0; i < 3; i++, side = side.nextEdge)
+                {
+                    if (side != came && Precise.Orient(side.Start, side.End, p) > 0)
+                    {
+                        beyond = side;
+                        break;
+                    }
+                }
+
+                if (beyond is null)
+                {
+                    return face;
+                }
+
+                if (beyond.oppositeEdge is not { } across)
+                {
+                    return null;
+                }
+
+                (face, came) = (across.face, across);
+            }
+
+            return null;
+        }
+
+        private uint Next()
+        {
+            state ^= state << 13;
+            state ^= state >> 17;
+            state ^= state << 5;
+            return state % 3;
+        }
     }
 }

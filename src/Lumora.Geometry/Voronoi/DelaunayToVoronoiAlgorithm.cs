@@ -12,21 +12,20 @@ public static class DelaunayToVoronoiAlgorithm
             Array.ForEach(face.Edges, e => TryAddVoronoiEdgeFromTriangleEdge(e, center, allEdges));
         }
 
-        var cells = new HashSet<VoronoiCell2>();
-        var bySite = new PointLookup<VoronoiCell2>();
+        // Sites are told apart by their exact coordinates: two sites nearer than any tolerance still have a cell each.
+        var bySite = new Dictionary<MyVector2, VoronoiCell2>();
         foreach (var edge in allEdges)
         {
-            if (!bySite.TryFind(edge.sitePos, _ => true, out var cell))
+            if (!bySite.TryGetValue(edge.sitePos, out var cell))
             {
                 cell = new(edge.sitePos);
-                cells.Add(cell);
                 bySite.Add(cell.sitePos, cell);
             }
 
             cell.edges.Add(edge);
         }
 
-        return cells;
+        return [.. bySite.Values];
     }
 
     /// <summary>Adds the edge that crosses an inner half-edge, for the site where that half-edge starts.</summary>
@@ -41,6 +40,11 @@ public static class DelaunayToVoronoiAlgorithm
     public static VoronoiCell2? TryFindCell(VoronoiEdge2 e, HashSet<VoronoiCell2> voronoiCells) =>
         voronoiCells.FirstOrDefault(cell => cell.sitePos.Equals(e.sitePos));
 
-    private static MyVector2 Circumcenter(HalfEdgeFace2 face) =>
-        _Geometry.CalculateCircleCenter(face.edge.End, face.edge.Apex, face.edge.Start);
+    /// <summary>The circumcenter, worked out in double precision from a corner, since a sliver along the hull has one far out.</summary>
+    private static MyVector2 Circumcenter(HalfEdgeFace2 face)
+    {
+        var corner = face.edge.End;
+        var (x, y) = Precise.CircumcenterFrom(corner, face.edge.Apex, face.edge.Start);
+        return new((float)(corner.x + x), (float)(corner.y + y));
+    }
 }
