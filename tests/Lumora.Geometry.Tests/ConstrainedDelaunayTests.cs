@@ -44,7 +44,7 @@ public class ConstrainedDelaunayTests
             }
         });
 
-    /// <summary>The issue's smallest failing sets for the constrained method (1, 2 and 3).</summary>
+    /// <summary>The smallest sets found on which the constrained method once lost its outline, got stuck or left an edge unflipped.</summary>
     [Theory]
     [InlineData("a point just inside a corner of an L", new[] { 0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.4f, 0.4f, 0.4f, 0.4f, 0.9f, 0.1f, 0.9f },
         new[] { 0.8999903f, 0.399999f })]
@@ -54,7 +54,7 @@ public class ConstrainedDelaunayTests
         new[] { 0.715277f, 0.14889412f, 0.71537316f, 0.14879988f, 0.7153651f, 0.14880773f })]
     [InlineData("points near the sides of a square", new[] { 0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.9f, 0.1f, 0.9f },
         new[] { 0.82765675f, 0.667399f, 0.89989996f, 0.13098094f, 0.899954f, 0.89989996f, 0.9001f, 0.83237803f })]
-    public void The_issues_sets_keep_their_outlines(string name, float[] outline, float[] inside)
+    public void Sets_that_once_broke_an_outline_keep_it(string name, float[] outline, float[] inside)
     {
         using var game = new TestGame();
         var (hull, points) = (Points(outline), Points(inside).ToArray());

@@ -3,7 +3,7 @@ using CsCheck;
 namespace Lumora.ComputationalGeometry.Tests;
 
 /// <summary>
-/// The kinds of point set on which a fixed tolerance once decided a sign or an equality wrongly (issue 23): each a generator of
+/// The kinds of point set on which a fixed tolerance once decided a sign or an equality wrongly: each a generator of
 /// float points in the unit square, drawn from a seed so that a failure can be replayed.
 /// </summary>
 internal static class Kinds

@@ -4,7 +4,7 @@ namespace Lumora.ComputationalGeometry.Tests;
 
 public class PointByPointTests
 {
-    /// <summary>The set 4: each triangle's circle (of radius 63 for the first) is larger than the stored super triangle.</summary>
+    /// <summary>Two sets that once lost all their faces: each triangle's circle (of radius 63 for the first) is larger than the stored super triangle.</summary>
     [Theory]
     [InlineData(0.5493368f, 0.12902379f, 0.008314128f, 0.1512941f, 0.8436918f, 0.11885539f)]
     [InlineData(0.24451876f, 0.5f, 0.35348412f, 0.5f, 0.5262526f, 0.5001f)]

@@ -16,7 +16,7 @@ public class VoronoiTests
     [Fact]
     public void Every_site_gets_a_cell_of_its_own() => Sites.Holds(AssertCellsOfTheirOwn);
 
-    /// <summary>The set 8: the first and last sites are 1e-6 apart.</summary>
+    /// <summary>Sites that once shared a cell: the first and last sites are 1e-6 apart.</summary>
     [Fact]
     public void Sites_nearer_than_the_tolerance_have_a_cell_each()
     {

@@ -6,8 +6,8 @@ namespace Lumora.ComputationalGeometry;
 /// </summary>
 /// <remarks>
 /// Each test first evaluates its determinant in double precision and trusts the sign when the value is further from zero than
-/// rounding could have moved it (Shewchuk's first-stage bounds, which also cover the rounding of the coordinate differences: two
-/// floats of very different size need more than a double's 53 bits for their difference). Otherwise it evaluates the
+/// rounding could have moved it (forward error bounds on the whole evaluation, which also cover the rounding of the coordinate
+/// differences: two floats of very different size need more than a double's 53 bits for their difference). Otherwise it evaluates the
 /// determinant exactly: every float is a whole multiple of a power of two, so the coordinates scaled to the smallest such power
 /// among them are integers, and the determinant of integers is computed without rounding in 128-bit or big integers.
 /// Non-finite coordinates have no exact sign; they get the double-precision one, and NaN gives 0.
