@@ -5,6 +5,8 @@ public class HeadlessHost : Host
 {
     private bool isAway;
 
+    public HeadlessHost() => WaitsForTheDisk = true;
+
     public DateTime Calendar { get; set; } = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
 
     /// <summary>Every address that the game asked to open, whether or not it could be.</summary>

@@ -19,6 +19,12 @@ public abstract class Host
 
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>
+    /// Whether the frame after a file was handed to the disk waits until the disk has taken it. A window's game never waits; a
+    /// host whose frames take no real time does, so that the same input writes the same saves in the same frames.
+    /// </summary>
+    public bool WaitsForTheDisk { get; set; }
+
     /// <summary>Frames a second, or -1 for the display's own rate.</summary>
     public int TargetFrameRate { get; set; } = -1;
 

@@ -208,6 +208,8 @@ public sealed class SaveStoreTests : IDisposable
             return;
         }
 
+        // As a window's game does, which the player must never see wait for the disk.
+        game.Host.WaitsForTheDisk = false;
         Data.Save("coins", 7);
         Data.SaveAll();
 

@@ -215,7 +215,7 @@ public static class Data
     /// </summary>
     private static void WriteWhenDue()
     {
-        if (inFlight is { Done.IsCompleted: true })
+        if (inFlight is { } flight && (flight.Done.IsCompleted || Runtime.Host.WaitsForTheDisk))
         {
             FinishWrite();
         }
