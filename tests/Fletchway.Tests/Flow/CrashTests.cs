@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora;
 using Lumora.SceneFlow;
 using Lumora.Scriptable;
@@ -29,9 +30,7 @@ public class CrashTests
     {
         using var game = new PlayedGame(() => Roads.Season());
         game.ReachMenu();
-        game.PressPlay();
-        var pastTheOpeningPanels = Time.Now + 2;
-        new RunPlayer(game).PlayUntil(() => Time.Now > pastTheOpeningPanels);
+        Play(game);
         var route = (int)Assets.Load<FloatVariable>("RunRoute").Value;
         Assert.True(route > 0);
 
@@ -54,6 +53,32 @@ public class CrashTests
         Assert.Equal(chaptersWon, Assets.Load<IntVariable>("CurrentLevelIndex").Value);
         Assert.Equal(chaptersWon == 1, LevelInfoResources.Instance.ListData[0].IsCompeted);
         Assert.True(Assets.Load<ArchievementMissionData>("AchieveRoute").CountCurrent >= route);
+    }
+
+    [Fact]
+    public void A_kill_after_Continue_on_a_win_that_fills_the_gift_bar_keeps_its_gift_and_the_next_win_fills_the_bar_anew()
+    {
+        using var game = new PlayedGame(() =>
+        {
+            Roads.Season();
+            Assets.Load<IntVariable>("WinGiftProgress").Value = 90;
+        });
+        game.ReachMenu();
+        Play(game);
+        EndRun(game, Moment.AfterContinue);
+        Assert.Equal(30, UserData.GetCurrentDiamon());
+
+        game.Relaunch(isKilled: true);
+        game.ReachMenu();
+        Assert.Equal(30, UserData.GetCurrentDiamon());
+        Play(game);
+        EndRun(game, Moment.OnWinScreen);
+
+        // One win adds 25 to 40 to an empty bar, and pays nothing more.
+        _ = int.TryParse(Eyes.Read("Gift/Bar").TrimEnd('%'), CultureInfo.InvariantCulture, out var shown);
+        Assert.InRange(shown, 25, 40);
+        game.LeaveResult();
+        Assert.Equal((30, shown), (UserData.GetCurrentDiamon(), Assets.Load<IntVariable>("WinGiftProgress").Value));
     }
 
     public enum Errand
@@ -289,6 +314,14 @@ public class CrashTests
                 hand.Tap("OutfitPage/Shirts");
                 return () => hand.Tap("OutfitPage/Buy");
         }
+    }
+
+    /// <summary>Starts the chapter in view, and plays it past its opening panels.</summary>
+    private static void Play(PlayedGame game)
+    {
+        game.PressPlay();
+        var pastTheOpeningPanels = Time.Now + 2;
+        new RunPlayer(game).PlayUntil(() => Time.Now > pastTheOpeningPanels);
     }
 
     /// <summary>Stops the run where it stands, ends it as the level would, and goes as far as the moment of the kill.</summary>

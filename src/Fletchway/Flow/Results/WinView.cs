@@ -71,7 +71,10 @@ public sealed class WinView : ResultView
 
     private void AdvanceGift()
     {
-        var (least, most, start) = (rangeGiftValueIncrease.X, rangeGiftValueIncrease.Y, winGifProgresValue.Value);
+        // A bar pays its gift in the step that fills it, so one write holds both. Its emptying waits for the screen to go, and a
+        // kill before the next write leaves it full: a full bar has been paid for, and starts again from empty.
+        var start = winGifProgresValue.Value < WinGift.Full ? winGifProgresValue.Value : 0;
+        var (least, most) = (rangeGiftValueIncrease.X, rangeGiftValueIncrease.Y);
         var gain = most > least ? Rng.Range(least, most) : least;
         Tween.Value(start, start + gain, GiftSeconds, value => winGifProgresValue.Value = int.Min((int)value, WinGift.Full));
     }
