@@ -18,6 +18,27 @@ public sealed class CutTests : IDisposable
         AssertPieces(whole, 2, Cut(whole, Rng.OnSphere * 0.1f, Rng.OnSphere, scale));
     });
 
+    [Fact]
+    public void A_corner_just_beyond_the_tolerance_from_the_plane_leaves_both_halves_closed()
+    {
+        // The first point lies 1.2e-5 above the plane, and its steep sides meet the plane within the tolerance of it and of
+        // each other, though not all of one another. A tilted cut of a hull of 43 points once left a hole in the outside half
+        // there; these are that corner and its neighbours.
+        MyVector3[] corner =
+        [
+            new(0.62173194f, 0.530959f, 0.57578814f), new(-0.21785362f, 0.33151546f, 0.9179528f),
+            new(-0.19251454f, -0.045064546f, 0.9802588f), new(0.5325407f, 0.79130244f, 0.3004011f),
+            new(0.03273033f, 0.83357257f, 0.5514395f), new(0.8280167f, -0.0015381112f, 0.5607014f),
+            new(0.9541675f, 0.22251107f, -0.20013309f), new(0.81102204f, 0.55643207f, -0.1806283f),
+            new(0.42942366f, -0.43608704f, 0.79083717f),
+        ];
+        var whole = Hull(corner).ToMesh();
+        var pieces = Cut(
+            whole, new(-0.0007906146f, -0.096987695f, -0.024346722f), new(0.0022983567f, -0.50260246f, 0.8645146f),
+            new(0.9476292f, 1.7665381f, 1));
+        AssertPieces(whole, 2, pieces);
+    }
+
     [Theory]
     [InlineData(0, 1, 0, 0)]
     [InlineData(1, 1, 0, 0)]

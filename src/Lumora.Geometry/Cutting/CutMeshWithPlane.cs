@@ -39,8 +39,9 @@ public static partial class CutMeshWithPlane
             CutTriangle(source.Corner(i), source.Corner(i + 1), source.Corner(i + 2), outside, inside, cutI, cutO, plane);
         }
 
-        Connect(outside, cutO, plane);
-        Connect(inside, cutI, plane);
+        var cutPoints = MergeNearCutPoints(source, outside, inside);
+        Connect(outside, cutO, plane, cutPoints);
+        Connect(inside, cutI, plane, cutPoints);
         if (outside.verts.Count == 0 || inside.verts.Count == 0)
         {
             return null;
@@ -96,8 +97,46 @@ public static partial class CutMeshWithPlane
         return new(space.PointToLocal(plane.pos.ToVector3()).ToMyVector3(), MyVector3.Normalize(normal.ToMyVector3()));
     }
 
+    /// <summary>
+    /// Moves each cut point that lies within the tolerance of a corner of the mesh, or of an earlier cut point, onto that point,
+    /// and gives the positions of all cut points.
+    /// </summary>
+    private static HashSet<MyVector3> MergeNearCutPoints(MyMesh source, HalfEdgeData3 outside, HalfEdgeData3 inside)
+    {
+        // Around a corner just beyond the tolerance from the plane, the cut points of its sides crowd within the tolerance of
+        // the corner and of each other, yet not all of one another. Points that are equal to some of their neighbours but not
+        // to others let the tolerant steps that follow (the removal of sides of no length, the pairing of half-edges, the
+        // chaining of the loop, the sharing of vertices in the finished mesh) each take a different view of them, and so
+        // open holes. Once merged, two points are either the same or apart.
+        var corners = source.vertices.ToHashSet();
+        var targets = new PointLookup<MyVector3>();
+        foreach (var corner in corners)
+        {
+            targets.Add(corner, corner);
+        }
+
+        var merged = new Dictionary<MyVector3, MyVector3>();
+        foreach (var vertex in outside.verts.Concat(inside.verts).Where(v => !corners.Contains(v.position)))
+        {
+            if (!merged.TryGetValue(vertex.position, out var target))
+            {
+                if (!targets.TryFind(vertex.position, _ => true, out target))
+                {
+                    target = vertex.position;
+                    targets.Add(target, target);
+                }
+
+                merged.Add(vertex.position, target);
+            }
+
+            vertex.position = target;
+        }
+
+        return [.. merged.Values];
+    }
+
     /// <summary>Pairs the half-edges of one side, and settles which of them border the cut.</summary>
-    private static void Connect(HalfEdgeData3 side, HashSet<HalfEdge3> cutEdges, Plane3 plane)
+    private static void Connect(HalfEdgeData3 side, HashSet<HalfEdge3> cutEdges, Plane3 plane, HashSet<MyVector3> cutPoints)
     {
         // A vertex on the plane leaves pieces with a side of no length. Where they go, the mesh's own edges may border the cut.
         foreach (var face in side.edges.Where(e => e.Start.Equals(e.End)).Select(e => e.face!).ToHashSet())
@@ -107,7 +146,10 @@ public static partial class CutMeshWithPlane
 
         side.ConnectAllEdgesPrecise();
         cutEdges.RemoveWhere(e => e.face is null);
-        cutEdges.UnionWith(side.OpenEdges().Where(e => IsOn(plane, e.Start) && IsOn(plane, e.End)));
+        cutEdges.UnionWith(side.OpenEdges().Where(e => OnCut(e.Start) && OnCut(e.End)));
+
+        // A cut point may have been merged into a corner just off the plane.
+        bool OnCut(MyVector3 p) => IsOn(plane, p) || cutPoints.Contains(p);
     }
 
     private static bool IsOn(Plane3 plane, MyVector3 p) => _Geometry.IsPoint_Outside_On_Inside_Plane(p, plane) == OutsideOnInside.On;
