@@ -31,12 +31,27 @@ internal static class SuperTriangle
         && Precise.Orient(Corners.p3, Corners.p1, p) > 0;
 
     /// <summary>Whether a position is exactly one of the stored corners, which no point that is placed can be.</summary>
-    /// <remarks>Every sign asks this of each of its points, and nearly all are real: they are told apart by one comparison inline.</remarks>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool IsCorner(MyVector2 p) => float.Abs(p.y) == 100f && IsStoredCorner(p);
 
     /// <summary>The sign of (b − a) × (c − a), any of the three possibly a corner.</summary>
-    public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c) =>
+        AreAllReal(a, b, c) ? Precise.Orient(a, b, c) : OrientWithCorners(a, b, c);
+
+    /// <summary>
+    /// Whether the real point d lies strictly inside the circle through a, b and c, which run anticlockwise and may include
+    /// corners, but not all three.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d) =>
+        AreAllReal(a, b, c) ? Precise.InCircle(a, b, c, d) > 0 : IsInCircleWithCorners(a, b, c, d);
+
+    /// <summary>Whether none of three points is a corner, true of nearly every sign asked: decided inline by three comparisons.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool AreAllReal(MyVector2 a, MyVector2 b, MyVector2 c) =>
+        float.Abs(a.y) != 100f && float.Abs(b.y) != 100f && float.Abs(c.y) != 100f;
+
+    private static int OrientWithCorners(MyVector2 a, MyVector2 b, MyVector2 c)
     {
         // Turning the three round keeps the sign, so the corners can be brought to known places.
         return (IsCorner(a), IsCorner(b), IsCorner(c)) switch
@@ -54,11 +69,7 @@ internal static class SuperTriangle
         };
     }
 
-    /// <summary>
-    /// Whether the real point d lies strictly inside the circle through a, b and c, which run anticlockwise and may include
-    /// corners, but not all three.
-    /// </summary>
-    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
+    private static bool IsInCircleWithCorners(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
     {
         // Turning the three round keeps the sign of the determinant, and so which side of the circle d is on.
         return (IsCorner(a), IsCorner(b), IsCorner(c)) switch
