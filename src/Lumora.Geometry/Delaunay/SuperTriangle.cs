@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>
@@ -18,6 +20,9 @@ namespace Lumora.ComputationalGeometry;
 /// </remarks>
 internal static class SuperTriangle
 {
+    /// <summary>Above the relative error of three roundings, 3ε/(1 − 3ε) with ε = 2^−53, and of the bound's own.</summary>
+    private const double SumBound = 4.0 / (1L << 53);
+
     public static readonly Triangle2 Corners = new(new(-100, -100), new(100, -100), new(0, 100));
 
     /// <summary>Whether a point lies strictly inside the stored triangle, the only points that are placed.</summary>
@@ -26,10 +31,27 @@ internal static class SuperTriangle
         && Precise.Orient(Corners.p3, Corners.p1, p) > 0;
 
     /// <summary>Whether a position is exactly one of the stored corners, which no point that is placed can be.</summary>
-    public static bool IsCorner(MyVector2 p) => p.y is 100f or -100f && (p == Corners.p1 || p == Corners.p2 || p == Corners.p3);
+    public static bool IsCorner(MyVector2 p) => float.Abs(p.y) == 100f && IsStoredCorner(p);
 
     /// <summary>The sign of (b − a) × (c − a), any of the three possibly a corner.</summary>
-    public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c) =>
+        AreAllReal(a, b, c) ? Precise.Orient(a, b, c) : OrientWithCorners(a, b, c);
+
+    /// <summary>
+    /// Whether the real point d lies strictly inside the circle through a, b and c, which run anticlockwise and may include
+    /// corners, but not all three.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d) =>
+        AreAllReal(a, b, c) ? Precise.InCircle(a, b, c, d) > 0 : IsInCircleWithCorners(a, b, c, d);
+
+    /// <summary>Whether none of three points is a corner, true of nearly every sign asked: decided inline by three comparisons.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool AreAllReal(MyVector2 a, MyVector2 b, MyVector2 c) =>
+        float.Abs(a.y) != 100f && float.Abs(b.y) != 100f && float.Abs(c.y) != 100f;
+
+    private static int OrientWithCorners(MyVector2 a, MyVector2 b, MyVector2 c)
     {
         // Turning the three round keeps the sign, so the corners can be brought to known places.
         return (IsCorner(a), IsCorner(b), IsCorner(c)) switch
@@ -47,11 +69,7 @@ internal static class SuperTriangle
         };
     }
 
-    /// <summary>
-    /// Whether the real point d lies strictly inside the circle through a, b and c, which run anticlockwise and may include
-    /// corners, but not all three.
-    /// </summary>
-    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
+    private static bool IsInCircleWithCorners(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
     {
         // Turning the three round keeps the sign of the determinant, and so which side of the circle d is on.
         return (IsCorner(a), IsCorner(b), IsCorner(c)) switch
@@ -105,6 +123,8 @@ internal static class SuperTriangle
         return leading != 0 ? leading > 0 : Exact.InCircle(first, second, c, d) > 0;
     }
 
+    private static bool IsStoredCorner(MyVector2 p) => p == Corners.p1 || p == Corners.p2 || p == Corners.p3;
+
     private static MyVector2 Direction(MyVector2 corner) => new(float.Sign(corner.x), float.Sign(corner.y));
 
     private static int Cross(MyVector2 a, MyVector2 b) => Precise.Orient(default, a, b);
@@ -116,11 +136,18 @@ internal static class SuperTriangle
 
     /// <summary>The exact sign of a sum of four doubles.</summary>
     /// <remarks>
-    /// Each addition keeps its rounding error as a smaller part (Knuth's two-sum), so the parts add up to the sum exactly and do
+    /// The rounded sum has the right sign when it is further from zero than its three roundings can have moved it. Otherwise
+    /// each addition keeps its rounding error as a smaller part (Knuth's two-sum), so the parts add up to the sum exactly and do
     /// not overlap: the largest part that is not zero has the sum's sign.
     /// </remarks>
     private static int SignOfSum(double a, double b, double c, double d)
     {
+        var rounded = a + b + c + d;
+        if (double.Abs(rounded) > SumBound * (double.Abs(a) + double.Abs(b) + double.Abs(c) + double.Abs(d)))
+        {
+            return rounded > 0 ? 1 : -1;
+        }
+
         Span<double> parts = [a, 0, 0, 0];
         var count = 1;
         foreach (var term in (ReadOnlySpan<double>)[b, c, d])

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>
@@ -24,6 +26,7 @@ internal static class Precise
     /// The sign of the orientation determinant (b − a) × (c − a): +1 when c lies left of a → b (a, b, c anticlockwise), −1 when
     /// it lies right (clockwise), 0 only when the three points are exactly collinear.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c) => Sign(Cross(a, b, c));
 
     /// <summary>
@@ -86,6 +89,7 @@ internal static class Precise
         return ((cy * b2 - by * c2) / d, (bx * c2 - cx * b2) / d);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Sign(double value) => value > 0 ? 1 : value < 0 ? -1 : 0;
 
     /// <summary>The orientation determinant of finite floats, exactly, rounded to a double only at the end.</summary>
