@@ -10,7 +10,6 @@ public static class DelaunayIncrementalSloan
 {
     private const int MaxFacesAround = 10_000;
     private const int MaxPops = 1_000_000;
-    private const int MaxSteps = 1_000_000;
 
     /// <summary>Triangulates points in the unit square; a point outside the super triangle is missed.</summary>
     /// <returns>Null for fewer than two points; no faces when the points placed lie on one line.</returns>
@@ -112,30 +111,13 @@ public static class DelaunayIncrementalSloan
     /// The face that holds the point, on or inside its sides, found by walking across a side the point lies beyond; null only
     /// when the walk leaves the triangulation. In a Delaunay triangulation such a walk never goes round in circles.
     /// </summary>
-    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face)
+    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face) => PointTriangulationIntersection.Walk(p, face, default(Exactly));
+
+    /// <summary>Beyond by the exact sign, which takes the super triangle's corners as infinitely far.</summary>
+    private readonly struct Exactly : PointTriangulationIntersection.ISides
     {
-        for (var step = 0; step < MaxSteps; step++)
-        {
-            var e = face.edge;
-            var exit = IsBeyond(e) ? e : IsBeyond(e.nextEdge) ? e.nextEdge : IsBeyond(e.prevEdge) ? e.prevEdge : null;
-            if (exit is null)
-            {
-                return face;
-            }
-
-            if (exit.oppositeEdge is null)
-            {
-                return null;
-            }
-
-            face = exit.oppositeEdge.face;
-        }
-
-        Log.Warning("Stuck in endless loop when walking in triangulation");
-        return null;
-
         // Faces are clockwise, so a point left of a side is on the far side of it.
-        bool IsBeyond(HalfEdge2 side) => SuperTriangle.Orient(side.Start, side.End, p) > 0;
+        public bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p) => SuperTriangle.Orient(start, end, p) > 0;
     }
 
     private static void PushSurroundingEdges(HalfEdgeVertex2 pivot, Stack<HalfEdge2> stack)

@@ -19,19 +19,24 @@ public static class PointTriangulationIntersection
             return null;
         }
 
-        return Walk(p, startTriangle ?? faces.ElementAt(Rng.Range(0, faces.Count)), MathUtility.EPSILON, visitedTriangles);
+        return Walk(p, startTriangle ?? faces.ElementAt(Rng.Range(0, faces.Count)), new Tolerant(MathUtility.EPSILON), visitedTriangles);
     }
 
     public static bool IsPointToTheRightOrOnLine(MyVector2 a, MyVector2 b, MyVector2 p) =>
         _Geometry.IsPoint_Left_On_Right_OfVector(a, b, p) != LeftOnRight.Left;
 
-    internal static HalfEdgeFace2? Walk(MyVector2 p, HalfEdgeFace2 face, float tolerance, List<HalfEdgeFace2>? visited = null)
+    /// <summary>
+    /// Walks from face to face across a side that the point lies beyond, as <typeparamref name="TSides"/> judges it, until no side
+    /// is; null when the walk leaves the triangulation.
+    /// </summary>
+    internal static HalfEdgeFace2? Walk<TSides>(MyVector2 p, HalfEdgeFace2 face, TSides sides, List<HalfEdgeFace2>? visited = null)
+        where TSides : struct, ISides
     {
         for (var step = 0; step < MaxSteps; step++)
         {
             visited?.Add(face);
             var e = face.edge;
-            var exit = Faces(e) ? e : Faces(e.nextEdge) ? e.nextEdge : Faces(e.prevEdge) ? e.prevEdge : null;
+            var exit = Beyond(e) ? e : Beyond(e.nextEdge) ? e.nextEdge : Beyond(e.prevEdge) ? e.prevEdge : null;
             if (exit is null)
             {
                 visited?.Add(face);
@@ -49,6 +54,18 @@ public static class PointTriangulationIntersection
         Log.Warning("Stuck in endless loop when walking in triangulation");
         return null;
 
-        bool Faces(HalfEdge2 side) => Precise.Cross(side.Start, side.End, p) > tolerance;
+        bool Beyond(HalfEdge2 side) => sides.IsBeyond(side.Start, side.End, p);
+    }
+
+    /// <summary>Whether a point lies beyond the side from start to end of a clockwise face, which a walk then crosses.</summary>
+    internal interface ISides
+    {
+        bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p);
+    }
+
+    /// <summary>Beyond by more than a tolerance on the cross product.</summary>
+    private readonly record struct Tolerant(float Tolerance) : ISides
+    {
+        public bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p) => Precise.Cross(start, end, p) > Tolerance;
     }
 }
