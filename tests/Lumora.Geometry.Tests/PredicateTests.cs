@@ -116,7 +116,6 @@ public class PredicateTests
         MyVector2 a = new(0, 0), b = new(1, 0), c = new(0, 1), d = new(x, y);
         Assert.Equal(sign, Precise.InCircle(a, b, c, d));
         Assert.Equal(-sign, Precise.InCircle(a, c, b, d));
-        Assert.Equal(sign > 0, Precise.IsInCircle(a, c, b, d));
     }
 
     [Fact]

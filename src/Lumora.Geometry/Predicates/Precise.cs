@@ -70,9 +70,6 @@ internal static class Precise
         return double.IsFinite(bound) ? ExactCross(a, b, p) : determinant;
     }
 
-    /// <summary>Whether d is strictly inside the circle through a, b and c, whichever way round these run.</summary>
-    public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d) => Orient(a, b, c) * InCircle(a, b, c, d) > 0;
-
     /// <summary>Whether each segment has its ends strictly on either side of the other.</summary>
     public static bool SegmentsCross(MyVector2 a1, MyVector2 a2, MyVector2 b1, MyVector2 b2) =>
         Orient(a1, a2, b1) * Orient(a1, a2, b2) < 0 && Orient(b1, b2, a1) * Orient(b1, b2, a2) < 0;
