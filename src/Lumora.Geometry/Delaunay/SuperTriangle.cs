@@ -34,7 +34,11 @@ internal static class SuperTriangle
     public static bool IsCorner(MyVector2 p) => float.Abs(p.y) == 100f && IsStoredCorner(p);
 
     /// <summary>The sign of (b − a) × (c − a), any of the three possibly a corner.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    /// <remarks>
+    /// Kept out of line, as is <see cref="IsInCircle"/>: inlined into the walk or the flips, the corner check takes apart the points
+    /// that they read whole from the vertices, and putting them back together for the calls that follow costs more than this call.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static int Orient(MyVector2 a, MyVector2 b, MyVector2 c) =>
         AreAllReal(a, b, c) ? Precise.Orient(a, b, c) : OrientWithCorners(a, b, c);
 
@@ -42,11 +46,11 @@ internal static class SuperTriangle
     /// Whether the real point d lies strictly inside the circle through a, b and c, which run anticlockwise and may include
     /// corners, but not all three.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static bool IsInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d) =>
         AreAllReal(a, b, c) ? Precise.InCircle(a, b, c, d) > 0 : IsInCircleWithCorners(a, b, c, d);
 
-    /// <summary>Whether none of three points is a corner, true of nearly every sign asked: decided inline by three comparisons.</summary>
+    /// <summary>Whether none of three points is a corner, true of nearly every sign asked: decided by three comparisons.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool AreAllReal(MyVector2 a, MyVector2 b, MyVector2 c) =>
         float.Abs(a.y) != 100f && float.Abs(b.y) != 100f && float.Abs(c.y) != 100f;

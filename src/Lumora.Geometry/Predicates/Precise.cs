@@ -34,6 +34,7 @@ internal static class Precise
     /// anticlockwise, −1 when it lies strictly outside; the signs swap for clockwise a, b, c. 0 when the four are cocircular, or
     /// when a, b and c are collinear and d is on their line.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int InCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
     {
         var (adx, ady, bdx, bdy, cdx, cdy) =
@@ -56,6 +57,7 @@ internal static class Precise
     /// Twice the signed area of the triangle (b − a) × (p − a): positive when <paramref name="p"/> is left of the line from a to b,
     /// 0 only when the three points are exactly collinear. The sign is exact; the value is within rounding of the true one.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static double Cross(MyVector2 a, MyVector2 b, MyVector2 p)
     {
         var left = ((double)a.x - p.x) * ((double)b.y - p.y);
