@@ -200,14 +200,9 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(7, CoinsInFile());
     }
 
-    [Fact]
+    [LinuxFact("Needs a named pipe made by mkfifo, to stand for a slow disk.")]
     public void The_frame_loop_writes_off_the_game_thread_and_a_quit_waits_for_its_last_write()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         // As a window's game does, which the player must never see wait for the disk.
         game.Host.WaitsForTheDisk = false;
         Data.Save("coins", 7);
