@@ -1,7 +1,8 @@
 namespace Xunit;
 
-/// <summary>A test that needs a virtual X screen.</summary>
+/// <summary>A test that runs on Linux alone, by default because it needs a virtual X screen.</summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+    /// <param name="need">Why the test is skipped elsewhere: what it needs of Linux.</param>
+    public LinuxFactAttribute(string need = "Needs Xvfb.") => Skip = OperatingSystem.IsLinux() ? null : need;
 }

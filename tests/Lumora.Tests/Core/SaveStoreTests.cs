@@ -200,14 +200,9 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(7, CoinsInFile());
     }
 
-    [Fact]
+    [LinuxFact("Needs a named pipe made by mkfifo, to stand for a slow disk.")]
     public void The_frame_loop_writes_off_the_game_thread_and_a_quit_waits_for_its_last_write()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         // As a window's game does, which the player must never see wait for the disk.
         game.Host.WaitsForTheDisk = false;
         Data.Save("coins", 7);
@@ -332,6 +327,123 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(21, Data.Load<int>("round"));
     }
+
+    [Theory]
+    [InlineData("save", false, "coins 7, gems 3")]
+    [InlineData("save", true, "coins 7, gems 3")]
+    [InlineData("save what it was", false, "coins 99, gems 1")]
+    [InlineData("delete", false, "coins 7")]
+    [InlineData("restore", false, "gems 5")]
+    [InlineData("restore", true, "gems 5")]
+    [InlineData("delete all", false, "gems 3")]
+    [InlineData("ask for a write", false, "coins 7, gems 3")]
+    [InlineData("read again", false, "coins 7, gems 3")]
+    [InlineData("read again", true, "coins 7, gems 3")]
+    public void What_changes_while_the_file_is_read_stands_over_what_it_reads(string change, bool quit, string expected)
+    {
+        Data.Save("gems", 5);
+        var backup = Data.Backup();
+        Data.Save("coins", 7);
+        Data.Save("gems", 1);
+        Data.SaveAll();
+
+        // Made before the read begins, so the read replaces it.
+        Data.Save("coins", 99);
+        game.ClaimThread();
+        Data.LoadAllAsync();
+        switch (change)
+        {
+            case "save":
+                Data.Save("gems", 3);
+                break;
+            case "save what it was":
+                Data.Save("coins", 99);
+                break;
+            case "delete":
+                Data.DeleteKey("gems");
+                break;
+            case "restore":
+                Data.Restore(backup);
+                break;
+            case "delete all":
+                Data.DeleteAll();
+                Data.Save("gems", 3);
+                break;
+            case "ask for a write":
+                Data.SaveAllAsync();
+                Data.Save("gems", 3);
+                break;
+            default:
+                Data.Save("coins", 98);
+                Data.LoadAllAsync();
+                Data.Save("gems", 3);
+                break;
+        }
+
+        if (quit)
+        {
+            Runtime.Quit();
+        }
+        else
+        {
+            game.Run(1);
+            Data.FinishWrite();
+        }
+
+        Assert.Equal(expected, Values(Data.Backup()));
+        Assert.Equal(expected, Values(File.ReadAllBytes(SavePath)));
+    }
+
+    [Fact]
+    public void A_read_leaves_a_spell_of_failed_writes_going_until_a_write_succeeds()
+    {
+        Data.Save("coins", 7);
+        Data.SaveAll();
+        var failures = 0;
+        Data.WriteFailed += () => failures++;
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Data.Save("coins", 8);
+        game.Run(1);
+
+        game.ClaimThread();
+        Data.LoadAllAsync();
+        Data.Save("coins", 9);
+        game.Run(3 * Data.LongestRetryPause);
+
+        Assert.Equal((SaveTrouble.Unwritable, 1), (Data.Trouble, failures));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal(7, CoinsInFile());
+
+        Directory.Delete(SavePath + ".tmp");
+        game.RunUntil(() => Data.Trouble == SaveTrouble.None, Data.LongestRetryPause + 1);
+        Data.FinishWrite();
+        Assert.Equal((9, 9), (Data.Load<int>("coins"), CoinsInFile()));
+    }
+
+    [Fact]
+    public void A_read_that_fails_keeps_the_values_and_still_writes_them()
+    {
+        Data.Save("coins", 7);
+        Data.SaveAll();
+        Data.Save("coins", 8);
+        game.ClaimThread();
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Data.LoadAllAsync();
+            game.Step();
+        }
+
+        Assert.Contains("cannot be read", Assert.Single(game.TakeErrors()).Message);
+        game.Run(1);
+        Data.FinishWrite();
+        Assert.Equal((8, 8), (Data.Load<int>("coins"), CoinsInFile()));
+    }
+
+    /// <summary>The coins and gems of a table's bytes.</summary>
+    private static string Values(byte[] bytes) => string.Join(", ", Serialize.FromBinary<Dictionary<string, byte[]?>>(bytes)
+        .Where(entry => entry.Key is "coins" or "gems")
+        .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+        .Select(entry => $"{entry.Key} {Serialize.FromBinary<int>(entry.Value!)}"));
 
     private int CoinsInFile() =>
         Serialize.FromBinary<int>(Serialize.FromBinary<Dictionary<string, byte[]?>>(File.ReadAllBytes(SavePath))["coins"]!);

@@ -25,6 +25,9 @@ public static class Data
     /// <summary>The frame loop's write, which runs off the game thread, and the changes it holds.</summary>
     private static (Task<string?> Done, long Changes)? inFlight;
 
+    /// <summary>The read of <see cref="LoadAllAsync"/>, which holds every write until its values are in place.</summary>
+    private static PendingLoad? loading;
+
     /// <summary>The real time before which the frame loop starts no write: the gap after the last, or the pause after a failure.</summary>
     private static float nextWrite = float.NegativeInfinity;
     private static int failures;
@@ -34,8 +37,9 @@ public static class Data
     {
         // A test's kill falls after the disk has taken what it was given, as it nearly always does.
         inFlight?.Done.Wait();
+        loading?.Read.Wait();
         (table, file, profile, IsInitialized, OnSaveEvent, Restored, WriteFailed) = ([], null, 0, false, null, null, null);
-        (changes, written, inFlight, nextWrite, failures, isAskedFor, HoldWrites) = (0, 0, null, float.NegativeInfinity, 0, false, false);
+        (changes, written, inFlight, loading, nextWrite, failures, isAskedFor, HoldWrites) = (0, 0, null, null, float.NegativeInfinity, 0, false, false);
     });
 
     /// <summary>Raised before the file is written: the last chance to store something.</summary>
@@ -89,6 +93,7 @@ public static class Data
         }
 
         table[key] = blob;
+        loading?.Changed.Add(key);
     }
 
     /// <summary>The value under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
@@ -122,6 +127,9 @@ public static class Data
         {
             changes++;
         }
+
+        // The file that is being read may hold it.
+        loading?.Changed.Add(key);
     }
 
     public static void DeleteAll()
@@ -132,17 +140,19 @@ public static class Data
         }
 
         table.Clear();
+        loading?.IsReplaced = true;
     }
 
-    /// <summary>Writes the values as they are now, once the write in flight, if any, has ended.</summary>
+    /// <summary>Writes the values as they are now, once the write in flight or the read, if any, has ended.</summary>
     public static void SaveAll()
     {
         FinishWrite();
+        FinishLoad();
         var (taken, bytes) = TakeWrite();
         Settle(taken, File.Write(bytes));
     }
 
-    /// <summary>Writes the values off the game thread: those of now, or of the end of the write in flight.</summary>
+    /// <summary>Writes the values off the game thread: those of now, or of the end of the write in flight or of the read.</summary>
     public static void SaveAllAsync()
     {
         isAskedFor = true;
@@ -153,26 +163,21 @@ public static class Data
     public static void LoadAll()
     {
         FinishWrite();
+        FinishLoad();
         table = File.Read();
         written = changes;
     }
 
-    /// <summary>Replaces the values by those of the file, in a later frame. What is saved meanwhile is lost.</summary>
+    /// <summary>
+    /// Replaces the values by those of the file, in a later frame. What changes meanwhile stands over what the file holds, and is
+    /// written once the file's values are in place.
+    /// </summary>
     public static void LoadAllAsync()
     {
         // The values are about to be replaced: writing them first would only race the read.
         FinishWrite();
-        written = changes;
-        LoadFrom(File).Forget();
-
-        static async Task LoadFrom(SaveFile source)
-        {
-            // One profile's values must not end up in another's file.
-            if (await source.ReadAsync() is { } loaded && source == file)
-            {
-                (table, written) = (loaded, changes);
-            }
-        }
+        FinishLoad();
+        loading = new PendingLoad(File.ReadAsync());
     }
 
     /// <summary>All values, as the bytes that the file would hold.</summary>
@@ -184,6 +189,7 @@ public static class Data
     {
         table = Serialize.FromBinary<Dictionary<string, byte[]?>?>(bytes) ?? throw new InvalidDataException("The backup holds no table.");
         changes++;
+        loading?.IsReplaced = true;
         Restored?.Invoke();
     }
 
@@ -220,8 +226,13 @@ public static class Data
             FinishWrite();
         }
 
+        if (loading is { } load && (load.Read.IsCompleted || Runtime.Host.WaitsForTheDisk))
+        {
+            FinishLoad();
+        }
+
         var isDue = changes != written && !HoldWrites && Time.UnscaledNow >= nextWrite;
-        if (inFlight is null && (isAskedFor || isDue) && !File.IsKept)
+        if (inFlight is null && loading is null && (isAskedFor || isDue) && !File.IsKept)
         {
             isAskedFor = false;
             var (taken, bytes) = TakeWrite();
@@ -237,6 +248,53 @@ public static class Data
             inFlight = null;
             Settle(ended.Changes, ended.Done.Result);
         }
+    }
+
+    /// <summary>Waits for the read of <see cref="LoadAllAsync"/>, and puts its values in place under what has changed since.</summary>
+    private static void FinishLoad()
+    {
+        if (loading is not { } ended)
+        {
+            return;
+        }
+
+        loading = null;
+
+        // A file that can't be read leaves the values as they are, and what the file lacks of them still to be written.
+        if (File.EndRead(ended.Read.Result) is not { } loaded)
+        {
+            return;
+        }
+
+        written = changes;
+        if (ended.IsReplaced)
+        {
+            // Nothing of the file's stays, and the file lacks what is in place.
+            changes++;
+            return;
+        }
+
+        var isChanged = false;
+        foreach (var key in ended.Changed)
+        {
+            if (table.TryGetValue(key, out var blob))
+            {
+                isChanged |= !loaded.TryGetValue(key, out var read) || !IsSame(read, blob);
+                loaded[key] = blob;
+            }
+            else
+            {
+                isChanged |= loaded.Remove(key);
+            }
+        }
+
+        table = loaded;
+        if (isChanged)
+        {
+            changes++;
+        }
+
+        static bool IsSame(byte[]? one, byte[]? other) => one is null || other is null ? one == other : one.AsSpan().SequenceEqual(other);
     }
 
     private static void Settle(long taken, string? failure)
@@ -263,5 +321,17 @@ public static class Data
         {
             SaveAll();
         }
+    }
+
+    /// <summary>A read of the file off the game thread, and what has changed since it began, which its values must not undo.</summary>
+    private sealed class PendingLoad(Task<(byte[] Bytes, string? Failure)> read)
+    {
+        public Task<(byte[] Bytes, string? Failure)> Read { get; } = read;
+
+        /// <summary>The keys saved or deleted since the read began.</summary>
+        public HashSet<string> Changed { get; } = [];
+
+        /// <summary>Whether all the values were replaced since the read began, so that none of the file's stay.</summary>
+        public bool IsReplaced { get; set; }
     }
 }

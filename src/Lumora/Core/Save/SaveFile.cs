@@ -38,18 +38,37 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    /// <returns>The table, or null when the file cannot be read.</returns>
-    public async Task<Table?> ReadAsync()
+    /// <returns>The file's bytes, or what kept them from being read; the read runs on the thread pool, and <see cref="EndRead"/> takes it.</returns>
+    public Task<(byte[] Bytes, string? Failure)> ReadAsync()
     {
-        try
+        if (!Exists())
         {
-            return Decode(Exists() ? await File.ReadAllBytesAsync(path) : []);
+            return Task.FromResult<(byte[], string?)>(([], null));
         }
-        catch (Exception error) when (IsFileError(error))
+
+        return Task.Run<(byte[], string?)>(() =>
         {
-            Log.Error($"The save file {path} cannot be read. {error.Message}");
+            try
+            {
+                return (File.ReadAllBytes(path), null);
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                return ([], error.Message);
+            }
+        });
+    }
+
+    /// <returns>The table of what <see cref="ReadAsync"/> read, or null when the file could not be read.</returns>
+    public Table? EndRead((byte[] Bytes, string? Failure) read)
+    {
+        if (read.Failure is { } failure)
+        {
+            Log.Error($"The save file {path} cannot be read. {failure}");
             return null;
         }
+
+        return Decode(read.Bytes);
     }
 
     /// <returns>What went wrong, or null.</returns>
@@ -64,7 +83,7 @@ internal sealed class SaveFile(string path)
 
     /// <summary>
     /// Notes how a write ended. A spell of failures is logged once, at its start, and a read that found the file unwritable
-    /// begins one; a write that succeeds ends it.
+    /// begins one; only a write that succeeds ends it.
     /// </summary>
     /// <returns>Whether the failure begins a spell: the player has not been told of it yet.</returns>
     public bool Report(string? failure)
@@ -129,7 +148,8 @@ internal sealed class SaveFile(string path)
 
     private Table Decode(byte[] bytes)
     {
-        (mustKeep, Trouble) = (false, SaveTrouble.None);
+        // Reading the file says nothing of whether it can be written, so a spell of failed writes goes on.
+        (mustKeep, Trouble) = (false, Trouble == SaveTrouble.Unwritable ? SaveTrouble.Unwritable : SaveTrouble.None);
         try
         {
             return bytes.Length == 0 ? [] : DecodeTable(bytes);

@@ -1,6 +1,6 @@
 namespace Lumora;
 
-/// <summary>What went wrong with the save file: what its last read found, unless a write has failed since.</summary>
+/// <summary>What went wrong with the save file: what its last read found, or, from a failed write until one succeeds, that writes fail.</summary>
 public enum SaveTrouble
 {
     None,
