@@ -20,12 +20,12 @@ public class ConstrainedDelaunayTests
         Gen.Select(Gen.Int, Gen.Bool).Select((seed, isSquare) => NearOutline(seed, isSquare ? Square : Ell));
 
     /// <summary>
-    /// A square or an L with some of three kinds of hole in the band along its lower side, which both share: one inside, two
-    /// that touch at a corner, one along the outline's lower side; 100 points anywhere within the outline, holes included, and
-    /// three exactly on each side of each hole.
+    /// A square or an L with some of four kinds of hole in the band along its lower side, which both share: one inside, two
+    /// that touch at a corner, one along the outline's lower side, and a diamond that touches that side with one corner; 100
+    /// points anywhere within the outline, holes included, and three exactly on each side of each hole that runs along an axis.
     /// </summary>
     private static readonly Gen<(List<MyVector2> Outline, List<List<MyVector2>> Holes, MyVector2[] Points)> Holed =
-        Gen.Select(Gen.Int, Gen.Bool, Gen.Int[1, 7]).Select((seed, isSquare, kinds) => WithHoles(seed, isSquare ? Square : Ell, kinds));
+        Gen.Select(Gen.Int, Gen.Bool, Gen.Int[1, 15]).Select((seed, isSquare, kinds) => WithHoles(seed, isSquare ? Square : Ell, kinds));
 
     [Fact]
     public void Points_near_an_outline_leave_it_whole_and_keep_the_inside_delaunay() => NearOutlines.Holds(input =>
@@ -317,6 +317,12 @@ public class ConstrainedDelaunayTests
             holes.Add(Box(x, 0.1f, x + Between(0.02, 0.05), Between(0.15, 0.3)));
         }
 
+        if ((kinds & 8) != 0)
+        {
+            var (x, halfWidth, halfHeight) = (Between(0.42, 0.45), Between(0.003, 0.01), Between(0.01, 0.05));
+            holes.Add(Points(x, 0.1f, x - halfWidth, 0.1f + halfHeight, x, 0.1f + 2 * halfHeight, x + halfWidth, 0.1f + halfHeight));
+        }
+
         List<MyVector2> points = [];
         while (points.Count < 100)
         {
@@ -327,8 +333,8 @@ public class ConstrainedDelaunayTests
             }
         }
 
-        // The holes' sides run along the axes, so a point on one is exactly on it.
-        foreach (var (a, b) in holes.SelectMany(Sides))
+        // Along an axis, a point on a side is exactly on it.
+        foreach (var (a, b) in holes.SelectMany(Sides).Where(side => side.A.x == side.B.x || side.A.y == side.B.y))
         {
             for (var i = 0; i < 3; i++)
             {

@@ -322,9 +322,9 @@ public static class ConstrainedDelaunaySloan
     /// <summary>Flips the queued edges until none crosses the segment; false when the flips get nowhere.</summary>
     /// <remarks>
     /// Among the edges that cross the segment, one always has a convex quadrilateral to flip in, and a flip either takes an edge
-    /// off the segment or leaves it crossing in the other diagonal. The queue must so shrink while its edges are flipped round
-    /// at most as many times as it holds edges; past that, the flips only go back and forth, which takes data that isn't a
-    /// triangulation or a segment that doesn't join two of its vertices.
+    /// off the segment or leaves it crossing as the other diagonal. On every set tried the queue shrinks within two rounds of
+    /// it; one round more than it holds edges without shrinking means the flips go back and forth, which takes data that isn't
+    /// a triangulation or a segment that doesn't join two of its vertices.
     /// </remarks>
     private static bool TryRemoveIntersectingEdges(
         MyVector2 v_i, MyVector2 v_j, Queue<HalfEdge2> queue, List<HalfEdge2> newEdges, Dictionary<MyVector2, HalfEdge2>? starts)
