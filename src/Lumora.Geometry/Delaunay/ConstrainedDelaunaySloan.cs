@@ -200,7 +200,8 @@ public static class ConstrainedDelaunaySloan
     {
         foreach (var (from, to) in outline.Sides())
         {
-            for (var at = from; at != to;)
+            // Each piece ends at a vertex nearer the side's end, so a side has fewer pieces than the data has vertices.
+            for (var (at, count) = (from, 0); at != to; count++)
             {
                 if (!starts.TryGetValue(at, out var outgoing))
                 {
@@ -208,7 +209,7 @@ public static class ConstrainedDelaunaySloan
                 }
 
                 var crossing = new Queue<HalfEdge2>();
-                if (Trace(at, to, outgoing, data, crossing) is not { } end)
+                if (count == starts.Count || Trace(at, to, outgoing, data, crossing) is not { } end)
                 {
                     return "Can't make a constrained edge from " + at + " because the triangulation's links are broken";
                 }
