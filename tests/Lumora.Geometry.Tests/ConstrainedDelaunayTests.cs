@@ -32,26 +32,6 @@ public class ConstrainedDelaunayTests
         AssertConstrained(
             _Delaunay.ConstrainedBySloan([.. input.Points], input.Outline, null, true, new()), input.Points, input.Outline));
 
-    [Fact]
-    public void Holes_inside_touching_and_along_a_side_are_left_out_exactly() => Holed.Holds(input =>
-        AssertConstrained(_Delaunay.ConstrainedBySloan([.. input.Points], input.Outline, [.. input.Holes], true, new()),
-            input.Points, input.Outline, input.Holes));
-
-    /// <summary>Past the 100,000 faces after which the removal once stopped: outside a small outline, and inside a large hole.</summary>
-    [Fact]
-    public void Every_face_beyond_an_outline_goes_however_many_there_are()
-    {
-        using var game = new TestGame();
-        var (few, many) = (Uniform(51_000), Uniform(70_000));
-        var small = Points(0.49f, 0.49f, 0.51f, 0.49f, 0.51f, 0.51f, 0.49f, 0.51f);
-        var box = Points(-0.01f, -0.01f, 1.01f, -0.01f, 1.01f, 1.01f, -0.01f, 1.01f);
-        var hole = Box(0.05f, 0.05f, 0.95f, 0.95f);
-
-        AssertConstrained(_Delaunay.ConstrainedBySloan([.. few], small, null, true, new()), few, small);
-        AssertConstrained(_Delaunay.ConstrainedBySloan([.. many], box, [hole], true, new()), many, box, [hole]);
-        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
-    }
-
     /// <summary>On every other kind of set, with the exact hull of the points as the outline.</summary>
     [Theory]
     [InlineData(Kinds.JitteredLattice)]
@@ -75,6 +55,26 @@ public class ConstrainedDelaunayTests
                 Assert.Null(data);
             }
         });
+
+    [Fact]
+    public void Holes_inside_touching_and_along_a_side_are_left_out_exactly() => Holed.Holds(input =>
+        AssertConstrained(_Delaunay.ConstrainedBySloan([.. input.Points], input.Outline, [.. input.Holes], true, new()),
+            input.Points, input.Outline, input.Holes));
+
+    /// <summary>Past the 100,000 faces after which the removal once stopped: outside a small outline, and inside a large hole.</summary>
+    [Fact]
+    public void Every_face_beyond_an_outline_goes_however_many_there_are()
+    {
+        using var game = new TestGame();
+        var (few, many) = (Uniform(51_000), Uniform(70_000));
+        var small = Points(0.49f, 0.49f, 0.51f, 0.49f, 0.51f, 0.51f, 0.49f, 0.51f);
+        var box = Points(-0.01f, -0.01f, 1.01f, -0.01f, 1.01f, 1.01f, -0.01f, 1.01f);
+        var hole = Box(0.05f, 0.05f, 0.95f, 0.95f);
+
+        AssertConstrained(_Delaunay.ConstrainedBySloan([.. few], small, null, true, new()), few, small);
+        AssertConstrained(_Delaunay.ConstrainedBySloan([.. many], box, [hole], true, new()), many, box, [hole]);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
+    }
 
     /// <summary>The smallest sets found on which the constrained method once lost its outline, got stuck or left an edge unflipped.</summary>
     [Theory]
