@@ -131,6 +131,9 @@ public class ConstrainedDelaunayTests
         Assert.True(_Delaunay.ConstrainedBySloan([.. Points(inside)], Points(outline), hole.Length > 0 ? [Points(hole)] : null, true, data)
             is null, name + " made a triangulation");
         Assert.True(game.Logged[^1].Message == reason, $"{name} logged {game.Logged[^1].Message}");
+
+        // Nothing is triangulated beyond the super triangle, so nothing else is said, such as that the points lie on one line.
+        Assert.True(reason != Beyond || game.Logged.Count == 1, $"{name} logged more than why");
         Assert.Empty(data.faces);
     }
 

@@ -26,16 +26,18 @@ public static class ConstrainedDelaunaySloan
     {
         var outlines = (holes ?? []).Prepend(hull).OfType<List<MyVector2>>().ToList();
         HashSet<MyVector2> allPoints = [.. points ?? [], .. outlines.SelectMany(outline => outline)];
-        if (DelaunayIncrementalSloan.GenerateTriangulation(allPoints, triangleData) is null)
-        {
-            return null;
-        }
 
-        // Only the points within the super triangle are placed, so no edge can reach a corner beyond it.
+        // Only the points within the super triangle are placed, so no edge can reach a corner beyond it; said before triangulating,
+        // whose own line would blame the points' being on one line.
         if (!outlines.TrueForAll(outline => outline.TrueForAll(SuperTriangle.Encloses)))
         {
             return Fail("Can't make the constrained edges because a corner of an outline lies outside the super triangle, "
                 + "the area that can be triangulated");
+        }
+
+        if (DelaunayIncrementalSloan.GenerateTriangulation(allPoints, triangleData) is null)
+        {
+            return null;
         }
 
         if (triangleData.faces.Count == 0)
