@@ -11,10 +11,12 @@ public static class DelaunayIncrementalSloan
     private const int MaxFacesAround = 10_000;
     private const int MaxPops = 1_000_000;
 
-    /// <summary>Triangulates points in the unit square; a point outside the super triangle is missed.</summary>
+    /// <summary>Triangulates points in the unit square into empty data; a point outside the super triangle is missed.</summary>
     /// <returns>Null for fewer than two points; no faces when the points placed lie on one line.</returns>
+    /// <exception cref="ArgumentException">The data is not empty.</exception>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangulationData)
     {
+        HalfEdgeData2.RequireEmpty(triangulationData);
         var data = triangulationData;
         if (points.Count <= 1)
         {
@@ -22,7 +24,7 @@ public static class DelaunayIncrementalSloan
             return null;
         }
 
-        var faceCount = data.faces.Count + 2 * points.Count + 1;
+        var faceCount = 2 * points.Count + 1;
         data.faces.EnsureCapacity(faceCount);
         data.edges.EnsureCapacity(3 * faceCount);
         data.vertices.EnsureCapacity(3 * faceCount);
