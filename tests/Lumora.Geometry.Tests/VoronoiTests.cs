@@ -11,12 +11,12 @@ public class VoronoiTests
 
     /// <summary>
     /// Every site beside an inner Delaunay edge has a cell of its own, holding one edge for each such Delaunay edge, however near
-    /// another site it is; the other sites, whose two sides both lie on the hull, have none.
+    /// another site it is, and which each of its edges finds; the other sites, whose two sides both lie on the hull, have none.
     /// </summary>
     [Fact]
     public void Every_site_gets_a_cell_of_its_own() => Sites.Holds(AssertCellsOfTheirOwn);
 
-    /// <summary>Sites that once shared a cell: the first and last sites are 1e-6 apart.</summary>
+    /// <summary>Sites that once shared a cell, and whose edges then found the other's: the first and last sites are 1e-6 apart.</summary>
     [Fact]
     public void Sites_nearer_than_the_tolerance_have_a_cell_each()
     {
@@ -50,7 +50,11 @@ public class VoronoiTests
         Assert.Equal(expected.Count, cells.Count);
         Assert.All(cells, cell =>
         {
-            Assert.All(cell.edges, edge => Assert.Equal(cell.sitePos, edge.sitePos));
+            Assert.All(cell.edges, edge =>
+            {
+                Assert.Equal(cell.sitePos, edge.sitePos);
+                Assert.Same(cell, DelaunayToVoronoiAlgorithm.TryFindCell(edge, cells));
+            });
             Assert.Equal(expected.GetValueOrDefault(cell.sitePos), cell.edges.Count);
         });
     }
