@@ -53,10 +53,13 @@ public static class DelaunayIncrementalSloan
         return data;
     }
 
-    /// <summary>Adds one point to a triangulation; a point outside it counts as missed.</summary>
+    /// <summary>
+    /// Adds one point to a triangulation and flips the edges around it; a point outside it, or not finite, counts as missed, and
+    /// one at a corner changes nothing.
+    /// </summary>
     public static void InsertNewPointInTriangulation(MyVector2 p, HalfEdgeData2 data, ref int missedPoints, ref int flippedEdges)
     {
-        var nearby = PointTriangulationIntersection.TriangulationWalk(p, null, data);
+        var nearby = float.IsFinite(p.x) && float.IsFinite(p.y) ? PointTriangulationIntersection.TriangulationWalk(p, null, data) : null;
         if (nearby is null || Insert(p, nearby, data, [], ref flippedEdges) is null)
         {
             missedPoints++;
@@ -86,7 +89,11 @@ public static class DelaunayIncrementalSloan
             return null;
         }
 
-        var pivot = data.SplitInPlace(face, p);
+        if (Place(p, face, data) is not { } pivot)
+        {
+            return face;
+        }
+
         PushSurroundingEdges(pivot, stack);
         for (var pops = 0; stack.TryPop(out var e); pops++)
         {
@@ -107,6 +114,32 @@ public static class DelaunayIncrementalSloan
         }
 
         return pivot.edge.face;
+    }
+
+    /// <summary>
+    /// Puts a point into the face that holds it: onto the side it lies exactly on, splitting the face across too (on a border
+    /// side, a face split in three would leave a flat one that no flip can mend), or else into the face itself.
+    /// </summary>
+    /// <returns>The vertex at the point; null when the point is a corner of the face already.</returns>
+    private static HalfEdgeVertex2? Place(MyVector2 p, HalfEdgeFace2 face, HalfEdgeData2 data)
+    {
+        var e = face.edge;
+        if (p == e.Start || p == e.End || p == e.Apex)
+        {
+            return null;
+        }
+
+        // No corner, so the point lies on at most one side's line, and then strictly between that side's ends.
+        var side = IsOn(e) ? e : IsOn(e.nextEdge) ? e.nextEdge : IsOn(e.prevEdge) ? e.prevEdge : null;
+        if (side is null)
+        {
+            return data.SplitInPlace(face, p);
+        }
+
+        data.SplitSideInPlace(side, p);
+        return side.v;
+
+        bool IsOn(HalfEdge2 side) => SuperTriangle.Orient(side.Start, side.End, p) == 0;
     }
 
     /// <summary>
