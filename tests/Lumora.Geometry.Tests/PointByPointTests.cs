@@ -84,4 +84,55 @@ public class PointByPointTests
             Assert.Equal(points.Length - first.Length - placed.Count, missed);
             TriangulationCheck.AssertValid(data, [.. first, .. placed]);
         });
+
+    /// <summary>
+    /// Two rows of points make a Delaunay strip of a million and twenty thousand faces (each pair a rectangle): the walk from
+    /// one end to a point at the other crosses them all, where it once gave up after a million.
+    /// </summary>
+    [Fact]
+    public void A_walk_crosses_as_many_faces_as_lie_in_its_way()
+    {
+        var data = new HalfEdgeData2();
+        var (rightSide, last) = ((HalfEdge2?)null, (HalfEdgeFace2?)null);
+        for (var i = 0; i < 510_000; i++)
+        {
+            var (left, right) = (i / 32768f, (i + 1) / 32768f);
+            var lower = data.AddTriangle(new(left, 0), new(left, 1), new(right, 0));
+            last = data.AddTriangle(new(right, 0), new(left, 1), new(right, 1));
+            lower.edge.nextEdge.PairWith(rightSide);
+            lower.edge.prevEdge.PairWith(last.edge.nextEdge);
+            rightSide = last.edge;
+        }
+
+        using var game = new TestGame();
+        var p = new MyVector2(1 / 65536f, 0.9f);
+
+        var face = PointTriangulationIntersection.TriangulationWalk(p, last, data);
+
+        Assert.NotNull(face);
+        Assert.True(_Intersections.PointTriangle(face.Triangle, p, includeBorder: true));
+        Assert.Empty(game.Logged);
+    }
+
+    /// <summary>The centre of 30,000 points on a circle has more than 10,000 faces around it, past which the count once stopped.</summary>
+    [Fact]
+    public void Every_far_side_around_a_point_is_pushed()
+    {
+        var centre = new MyVector2(0.5f, 0.5f);
+        var data = _Delaunay.PointByPoint([.. Ring(30_000), centre], new())!;
+        var farSides = data.faces.Where(face => face.Edges.Any(e => e.End == centre))
+            .Select(face => face.Edges.Single(e => e.Start != centre && e.End != centre).oppositeEdge).OfType<HalfEdge2>().ToList();
+        var stack = new Stack<HalfEdge2>();
+        using var game = new TestGame();
+
+        DelaunayIncrementalSloan.AddTrianglesOppositePToStack(centre, stack, data);
+
+        Assert.True(farSides.Count > 10_000);
+        Assert.Equal(farSides.Count, stack.Count);
+        Assert.Equal(farSides.ToHashSet(), stack.ToHashSet());
+        Assert.Empty(game.Logged);
+    }
+
+    private static IEnumerable<MyVector2> Ring(int count) => Enumerable.Range(0, count)
+        .Select(i => new MyVector2(0.5f + 0.4f * float.Cos(float.Tau * i / count), 0.5f + 0.4f * float.Sin(float.Tau * i / count)));
 }

@@ -41,6 +41,35 @@ public class VoronoiTests
         }
     });
 
+    /// <summary>The tips of a double cone over a rim of 20,000 points have a closed cell each: cells once stopped at 10,001 edges.</summary>
+    [Fact]
+    public void A_cell_on_a_surface_has_an_edge_for_each_face_around_its_site()
+    {
+        const int rim = 20_000;
+        var (top, bottom) = (new MyVector3(0, 1, 0), new MyVector3(0, -1, 0));
+        var mesh = new HalfEdgeData3();
+        for (var i = 0; i < rim; i++)
+        {
+            mesh.AddTriangle(top, Rim(i + 1), Rim(i));
+            mesh.AddTriangle(bottom, Rim(i), Rim(i + 1));
+        }
+
+        mesh.ConnectAllEdgesFast();
+        using var game = new TestGame();
+
+        var cells = _Voronoi.Delaunay3DToVoronoi(mesh);
+
+        Assert.Equal(rim + 2, cells.Count);
+        Assert.All(cells.Where(cell => cell.sitePos == top || cell.sitePos == bottom), cell =>
+        {
+            Assert.Equal(rim, cell.edges.Count);
+            Assert.Equal(cell.edges.Select(e => e.p2), [.. cell.edges.Skip(1).Select(e => e.p1), cell.edges[0].p1]);
+        });
+        Assert.Empty(game.Logged);
+
+        static MyVector3 Rim(int i) => new(float.Cos(float.Tau * (i % rim) / rim), 0, float.Sin(float.Tau * (i % rim) / rim));
+    }
+
     private static void AssertCellsOfTheirOwn(MyVector2[] sites)
     {
         var cells = _Voronoi.DelaunyToVoronoi([.. sites]);
