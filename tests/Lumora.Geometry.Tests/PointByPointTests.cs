@@ -1,3 +1,4 @@
+using CsCheck;
 using static Lumora.ComputationalGeometry.Tests.Flat;
 
 namespace Lumora.ComputationalGeometry.Tests;
@@ -30,4 +31,108 @@ public class PointByPointTests
             Assert.Equal("Can't make a delaunay with sloan because the points are co-linear - Missed points: 0", game.Logged[^1].Message);
         }
     }
+
+    /// <summary>
+    /// A point added to the square's two faces: on a side, the border's or the diagonal's, it splits that side and the face across
+    /// (a border side once kept a flat face with the point on it), and the edges around it are flipped until every circle is
+    /// empty. One of the two points off the middle lies on the diagonal, whichever it is. Outside the square, even by a hair, the
+    /// point is missed; at a corner it changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0f, 3, 0)]
+    [InlineData(0f, 0.5f, 3, 0)]
+    [InlineData(1f, 0.75f, 3, 0)]
+    [InlineData(0.5f, 0.5f, 4, 0)]
+    [InlineData(0.25f, 0.25f, 4, 0)]
+    [InlineData(0.75f, 0.25f, 4, 0)]
+    [InlineData(0.5f, 1e-7f, 4, 0)]
+    [InlineData(0.5f, -1e-7f, 2, 1)]
+    [InlineData(1.5f, 0.5f, 2, 1)]
+    [InlineData(1f, 1f, 2, 0)]
+    [InlineData(float.NaN, 0.5f, 2, 1)]
+    public void A_point_added_to_a_square_goes_where_it_lies(float x, float y, int faces, int missed)
+    {
+        var square = Square(0, 0, 1);
+        var data = _Delaunay.PointByPoint([.. square], new())!;
+        var (missedPoints, flips) = (0, 0);
+
+        DelaunayIncrementalSloan.InsertNewPointInTriangulation(new(x, y), data, ref missedPoints, ref flips);
+
+        Assert.Equal(missed, missedPoints);
+        Assert.Equal(faces, data.faces.Count);
+        TriangulationCheck.AssertValid(data, faces > 2 ? [.. square, new(x, y)] : square);
+    }
+
+    /// <summary>
+    /// Points added one by one to the triangulation of the first ones, many of them on its sides or its border: those in its
+    /// hull, border included, are placed and the result is their Delaunay triangulation; the others are missed.
+    /// </summary>
+    [Fact]
+    public void Points_added_one_by_one_keep_the_triangulation_delaunay() =>
+        Gen.OneOf(Clouds, Crowds.Select(crowd => crowd.Points)).Holds(points =>
+        {
+            var first = Enumerable.Range(3, points.Length - 2).Select(n => points[..n]).First(Exact.HasTriangulation);
+            var hull = Exact.Hull(first);
+            var data = _Delaunay.PointByPoint([.. first], new())!;
+            var (missed, flips) = (0, 0);
+            foreach (var p in points[first.Length..])
+            {
+                DelaunayIncrementalSloan.InsertNewPointInTriangulation(p, data, ref missed, ref flips);
+            }
+
+            var placed = points[first.Length..].Where(p => Sides(hull).All(side => Exact.OrientQuick(side.A, side.B, p) >= 0)).ToList();
+            Assert.Equal(points.Length - first.Length - placed.Count, missed);
+            TriangulationCheck.AssertValid(data, [.. first, .. placed]);
+        });
+
+    /// <summary>
+    /// Two rows of points make a Delaunay strip of a million and twenty thousand faces (each pair a rectangle): the walk from
+    /// one end to a point at the other crosses them all, where it once gave up after a million.
+    /// </summary>
+    [Fact]
+    public void A_walk_crosses_as_many_faces_as_lie_in_its_way()
+    {
+        var data = new HalfEdgeData2();
+        var (rightSide, last) = ((HalfEdge2?)null, (HalfEdgeFace2?)null);
+        for (var i = 0; i < 510_000; i++)
+        {
+            var (left, right) = (i / 32768f, (i + 1) / 32768f);
+            var lower = data.AddTriangle(new(left, 0), new(left, 1), new(right, 0));
+            last = data.AddTriangle(new(right, 0), new(left, 1), new(right, 1));
+            lower.edge.nextEdge.PairWith(rightSide);
+            lower.edge.prevEdge.PairWith(last.edge.nextEdge);
+            rightSide = last.edge;
+        }
+
+        using var game = new TestGame();
+        var p = new MyVector2(1 / 65536f, 0.9f);
+
+        var face = PointTriangulationIntersection.TriangulationWalk(p, last, data);
+
+        Assert.NotNull(face);
+        Assert.True(_Intersections.PointTriangle(face.Triangle, p, includeBorder: true));
+        Assert.Empty(game.Logged);
+    }
+
+    /// <summary>The centre of 30,000 points on a circle has more than 10,000 faces around it, past which the count once stopped.</summary>
+    [Fact]
+    public void Every_far_side_around_a_point_is_pushed()
+    {
+        var centre = new MyVector2(0.5f, 0.5f);
+        var data = _Delaunay.PointByPoint([.. Ring(30_000), centre], new())!;
+        var farSides = data.faces.Where(face => face.Edges.Any(e => e.End == centre))
+            .Select(face => face.Edges.Single(e => e.Start != centre && e.End != centre).oppositeEdge).OfType<HalfEdge2>().ToList();
+        var stack = new Stack<HalfEdge2>();
+        using var game = new TestGame();
+
+        DelaunayIncrementalSloan.AddTrianglesOppositePToStack(centre, stack, data);
+
+        Assert.True(farSides.Count > 10_000);
+        Assert.Equal(farSides.Count, stack.Count);
+        Assert.Equal(farSides.ToHashSet(), stack.ToHashSet());
+        Assert.Empty(game.Logged);
+    }
+
+    private static IEnumerable<MyVector2> Ring(int count) => Enumerable.Range(0, count)
+        .Select(i => new MyVector2(0.5f + 0.4f * float.Cos(float.Tau * i / count), 0.5f + 0.4f * float.Sin(float.Tau * i / count)));
 }

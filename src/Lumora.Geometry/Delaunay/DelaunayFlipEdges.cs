@@ -14,6 +14,7 @@ public static class DelaunayFlipEdges
     /// <returns>Null when the points have no triangle between them: fewer than three, or all exactly on one line.</returns>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangleData)
     {
+        HalfEdgeData2.RequireEmpty(triangleData);
         if (points.Count < 3)
         {
             Log.Info("Too few points co calculate a convex hull");

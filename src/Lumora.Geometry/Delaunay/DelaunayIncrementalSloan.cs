@@ -8,13 +8,12 @@ namespace Lumora.ComputationalGeometry;
 /// </remarks>
 public static class DelaunayIncrementalSloan
 {
-    private const int MaxFacesAround = 10_000;
-    private const int MaxPops = 1_000_000;
-
-    /// <summary>Triangulates points in the unit square; a point outside the super triangle is missed.</summary>
+    /// <summary>Triangulates points in the unit square into empty data; a point outside the super triangle is missed.</summary>
     /// <returns>Null for fewer than two points; no faces when the points placed lie on one line.</returns>
+    /// <exception cref="ArgumentException">The data is not empty.</exception>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangulationData)
     {
+        HalfEdgeData2.RequireEmpty(triangulationData);
         var data = triangulationData;
         if (points.Count <= 1)
         {
@@ -22,7 +21,7 @@ public static class DelaunayIncrementalSloan
             return null;
         }
 
-        var faceCount = data.faces.Count + 2 * points.Count + 1;
+        var faceCount = 2 * points.Count + 1;
         data.faces.EnsureCapacity(faceCount);
         data.edges.EnsureCapacity(3 * faceCount);
         data.vertices.EnsureCapacity(3 * faceCount);
@@ -51,10 +50,13 @@ public static class DelaunayIncrementalSloan
         return data;
     }
 
-    /// <summary>Adds one point to a triangulation; a point outside it counts as missed.</summary>
+    /// <summary>
+    /// Adds one point to a triangulation and flips the edges around it; a point outside it, or not finite, counts as missed, and
+    /// one at a corner changes nothing.
+    /// </summary>
     public static void InsertNewPointInTriangulation(MyVector2 p, HalfEdgeData2 data, ref int missedPoints, ref int flippedEdges)
     {
-        var nearby = PointTriangulationIntersection.TriangulationWalk(p, null, data);
+        var nearby = float.IsFinite(p.x) && float.IsFinite(p.y) ? PointTriangulationIntersection.TriangulationWalk(p, null, data) : null;
         if (nearby is null || Insert(p, nearby, data, [], ref flippedEdges) is null)
         {
             missedPoints++;
@@ -63,7 +65,7 @@ public static class DelaunayIncrementalSloan
 
     /// <summary>Pushes the far sides of the edges that surround the vertex at a point.</summary>
     public static void AddTrianglesOppositePToStack(MyVector2 p, Stack<HalfEdge2> stack, HalfEdgeData2 data) =>
-        PushSurroundingEdges(data.vertices.First(v => v.position.Equals(p)), stack);
+        PushSurroundingEdges(data.vertices.First(v => v.position.Equals(p)), stack, data.faces.Count);
 
     /// <summary>Removes every face with a corner exactly at one of the triangle's.</summary>
     public static void RemoveSuperTriangle(Triangle2 superTriangle, HalfEdgeData2 data)
@@ -79,16 +81,23 @@ public static class DelaunayIncrementalSloan
     /// <returns>A face at the new point, or null when no face holds the point.</returns>
     private static HalfEdgeFace2? Insert(MyVector2 p, HalfEdgeFace2 start, HalfEdgeData2 data, Stack<HalfEdge2> stack, ref int flipped)
     {
-        if (Locate(p, start) is not { } face)
+        if (Locate(p, start, data.faces.Count) is not { } face)
         {
             return null;
         }
 
-        var pivot = data.SplitInPlace(face, p);
-        PushSurroundingEdges(pivot, stack);
+        if (Place(p, face, data) is not { } pivot)
+        {
+            return face;
+        }
+
+        PushSurroundingEdges(pivot, stack, data.faces.Count);
+
+        // Each flip gives the point one more of the faces there are and pushes two sides: more pops than that means broken links.
+        var maxPops = 2 * data.faces.Count + 4;
         for (var pops = 0; stack.TryPop(out var e); pops++)
         {
-            if (pops == MaxPops)
+            if (pops == maxPops)
             {
                 Log.Info("Stuck in infinite loop when restoring delaunay in incremental sloan algorithm");
                 stack.Clear();
@@ -108,10 +117,37 @@ public static class DelaunayIncrementalSloan
     }
 
     /// <summary>
+    /// Puts a point into the face that holds it: onto the side it lies exactly on, splitting the face across too (on a border
+    /// side, a face split in three would leave a flat one that no flip can mend), or else into the face itself.
+    /// </summary>
+    /// <returns>The vertex at the point; null when the point is a corner of the face already.</returns>
+    private static HalfEdgeVertex2? Place(MyVector2 p, HalfEdgeFace2 face, HalfEdgeData2 data)
+    {
+        var e = face.edge;
+        if (p == e.Start || p == e.End || p == e.Apex)
+        {
+            return null;
+        }
+
+        // No corner, so the point lies on at most one side's line, and then strictly between that side's ends.
+        var side = IsOn(e) ? e : IsOn(e.nextEdge) ? e.nextEdge : IsOn(e.prevEdge) ? e.prevEdge : null;
+        if (side is null)
+        {
+            return data.SplitInPlace(face, p);
+        }
+
+        data.SplitSideInPlace(side, p);
+        return side.v;
+
+        bool IsOn(HalfEdge2 side) => SuperTriangle.Orient(side.Start, side.End, p) == 0;
+    }
+
+    /// <summary>
     /// The face that holds the point, on or inside its sides, found by walking across a side the point lies beyond; null only
     /// when the walk leaves the triangulation. In a Delaunay triangulation such a walk never goes round in circles.
     /// </summary>
-    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face) => PointTriangulationIntersection.Walk(p, face, default(Exactly));
+    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face, int faces) =>
+        PointTriangulationIntersection.Walk(p, face, faces, default(Exactly));
 
     /// <summary>Beyond by the exact sign, which takes the super triangle's corners as infinitely far.</summary>
     private readonly struct Exactly : PointTriangulationIntersection.ISides
@@ -120,12 +156,15 @@ public static class DelaunayIncrementalSloan
         public bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p) => SuperTriangle.Orient(start, end, p) > 0;
     }
 
-    private static void PushSurroundingEdges(HalfEdgeVertex2 pivot, Stack<HalfEdge2> stack)
+    /// <remarks>No vertex has more faces around it than there are, so going round takes at most that many steps.</remarks>
+    private static void PushSurroundingEdges(HalfEdgeVertex2 pivot, Stack<HalfEdge2> stack, int faces)
     {
+        // Each face around has a far side of its own, so only a side pushed before this call can come up twice.
+        var pushed = stack.Count == 0 ? null : stack.ToHashSet();
         var outgoing = pivot.edge;
-        for (var step = 0; step <= MaxFacesAround; step++)
+        for (var step = 0; step < faces; step++)
         {
-            if (outgoing.nextEdge.oppositeEdge is { } farSide && !stack.Contains(farSide))
+            if (outgoing.nextEdge.oppositeEdge is { } farSide && pushed?.Contains(farSide) != true)
             {
                 stack.Push(farSide);
             }

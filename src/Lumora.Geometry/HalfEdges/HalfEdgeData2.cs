@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>A 2D triangulation as linked half-edges, with clockwise faces that each own their three vertices.</summary>
@@ -6,6 +8,16 @@ public sealed class HalfEdgeData2
     public HashSet<HalfEdgeVertex2> vertices = [];
     public HashSet<HalfEdgeFace2> faces = [];
     public HashSet<HalfEdge2> edges = [];
+
+    /// <summary>Refuses data that is not empty, since a triangulation built into it would be mixed with what it holds.</summary>
+    internal static void RequireEmpty(HalfEdgeData2 data, [CallerArgumentExpression(nameof(data))] string? name = null)
+    {
+        ArgumentNullException.ThrowIfNull(data, name);
+        if (data.faces.Count > 0 || data.edges.Count > 0 || data.vertices.Count > 0)
+        {
+            throw new ArgumentException("The data already holds a triangulation; it must be empty to build a new one into.", name);
+        }
+    }
 
     /// <summary>One half-edge for each undirected edge.</summary>
     public HashSet<HalfEdge2> GetUniqueEdges() => UniqueEdges.Of(edges, e => new(e.Start.ToMyVector3_Yis3D(), e.End.ToMyVector3_Yis3D()));

@@ -3,8 +3,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Finds the face of a clockwise triangulation that holds a point.</summary>
 public static class PointTriangulationIntersection
 {
-    private const int MaxSteps = 1_000_000;
-
     public static HalfEdgeFace2? BruteForce(MyVector2 p, HalfEdgeData2 triangulationData) =>
         triangulationData.faces.FirstOrDefault(face => _Intersections.PointTriangle(face.Triangle, p, includeBorder: true));
 
@@ -19,7 +17,8 @@ public static class PointTriangulationIntersection
             return null;
         }
 
-        return Walk(p, startTriangle ?? faces.ElementAt(Rng.Range(0, faces.Count)), new Tolerant(MathUtility.EPSILON), visitedTriangles);
+        var start = startTriangle ?? faces.ElementAt(Rng.Range(0, faces.Count));
+        return Walk(p, start, faces.Count, new Tolerant(MathUtility.EPSILON), visitedTriangles);
     }
 
     public static bool IsPointToTheRightOrOnLine(MyVector2 a, MyVector2 b, MyVector2 p) =>
@@ -29,10 +28,15 @@ public static class PointTriangulationIntersection
     /// Walks from face to face across a side that the point lies beyond, as <typeparamref name="TSides"/> judges it, until no side
     /// is; null when the walk leaves the triangulation.
     /// </summary>
-    internal static HalfEdgeFace2? Walk<TSides>(MyVector2 p, HalfEdgeFace2 face, TSides sides, List<HalfEdgeFace2>? visited = null)
+    /// <remarks>
+    /// In a Delaunay triangulation no such walk comes back to a face, so it takes at most as many steps as there are faces, and
+    /// more means that it goes round in circles.
+    /// </remarks>
+    internal static HalfEdgeFace2? Walk<TSides>(MyVector2 p, HalfEdgeFace2 face, int faces, TSides sides, List<HalfEdgeFace2>? visited = null)
         where TSides : struct, ISides
     {
-        for (var step = 0; step < MaxSteps; step++)
+        var steps = int.Max(faces, 1);
+        for (var step = 0; step < steps; step++)
         {
             visited?.Add(face);
             var e = face.edge;

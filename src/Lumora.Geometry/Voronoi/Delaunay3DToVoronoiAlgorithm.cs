@@ -3,8 +3,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>The Voronoi diagram on a closed surface, which joins the circumcenters of the faces around each vertex.</summary>
 public static class Delaunay3DToVoronoiAlgorithm
 {
-    private const int MaxFacesAround = 10_000;
-
     public static HashSet<VoronoiCell3> GenerateVoronoiDiagram(HalfEdgeData3 delaunayTriangulation)
     {
         var centers = delaunayTriangulation.faces
@@ -16,7 +14,9 @@ public static class Delaunay3DToVoronoiAlgorithm
     {
         var cell = new VoronoiCell3(site.position);
         var outgoing = site.edge;
-        while (cell.edges.Count <= MaxFacesAround)
+
+        // No vertex has more faces around it than there are: more edges than that means the surface is not closed round it.
+        while (cell.edges.Count < centers.Count)
         {
             cell.edges.Add(new(centers[outgoing.oppositeEdge!.face!], centers[outgoing.face!], site.position));
             outgoing = outgoing.prevEdge.oppositeEdge!;

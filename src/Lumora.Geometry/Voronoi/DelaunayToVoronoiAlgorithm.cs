@@ -37,8 +37,9 @@ public static class DelaunayToVoronoiAlgorithm
         }
     }
 
+    /// <summary>The cell of the edge's site, matched exactly as the diagram's cells are.</summary>
     public static VoronoiCell2? TryFindCell(VoronoiEdge2 e, HashSet<VoronoiCell2> voronoiCells) =>
-        voronoiCells.FirstOrDefault(cell => cell.sitePos.Equals(e.sitePos));
+        voronoiCells.FirstOrDefault(cell => cell.sitePos == e.sitePos);
 
     /// <summary>The circumcenter, worked out in double precision from a corner, since a sliver along the hull has one far out.</summary>
     private static MyVector2 Circumcenter(HalfEdgeFace2 face)
