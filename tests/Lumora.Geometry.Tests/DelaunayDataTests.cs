@@ -8,6 +8,7 @@ public class DelaunayDataTests
     {
         ["edge flipping"] = (points, data) => _Delaunay.FlippingEdges([.. points], data),
         ["point by point"] = (points, data) => _Delaunay.PointByPoint([.. points], data),
+        ["constrained"] = (points, data) => _Delaunay.ConstrainedBySloan([.. points], Exact.Hull(points), null, true, data),
     };
 
     /// <summary>
@@ -17,6 +18,7 @@ public class DelaunayDataTests
     [Theory]
     [InlineData("edge flipping", "triangleData")]
     [InlineData("point by point", "triangulationData")]
+    [InlineData("constrained", "triangleData")]
     public void Data_that_holds_a_triangulation_is_refused(string method, string parameter)
     {
         MyVector2[] points = [.. Square(0, 0, 1), new(0.5f, 0.4f)];

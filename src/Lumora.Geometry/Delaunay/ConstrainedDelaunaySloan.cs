@@ -17,6 +17,7 @@ public static class ConstrainedDelaunaySloan
     private const string BrokenFill = "Can't remove the faces within a constraint because a face links to one outside the triangulation";
 
     /// <returns>Null when the points have no triangulation or an outline can't be made, which is logged.</returns>
+    /// <exception cref="ArgumentException">The data is not empty.</exception>
     public static HalfEdgeData2? GenerateTriangulation(
         HashSet<MyVector2>? points,
         List<MyVector2>? hull,
@@ -24,6 +25,7 @@ public static class ConstrainedDelaunaySloan
         bool shouldRemoveTriangles,
         HalfEdgeData2 triangleData)
     {
+        HalfEdgeData2.RequireEmpty(triangleData);
         var outlines = (holes ?? []).Prepend(hull).OfType<List<MyVector2>>().ToList();
         HashSet<MyVector2> allPoints = [.. points ?? [], .. outlines.SelectMany(outline => outline)];
 
