@@ -73,6 +73,25 @@ public class TriangulationTests
         Assert.Equal(2 * points.Length - Hull(points).Count - 2, data!.faces.Count);
     }
 
+    /// <summary>
+    /// Both Delaunay methods place points in this order, and walk from each to the next: a set crowded into a small box, or spread
+    /// far beyond the unit square, must keep the order it has when it fills the square, or every walk grows long.
+    /// </summary>
+    [Fact]
+    public void Points_are_ordered_along_the_curve_over_their_own_box_whatever_its_size_and_the_points_that_are_not_finite()
+    {
+        // Scaling by powers of two moves no point across a cell's edge.
+        var unit = Scatter(1, 2_000, 1 << 10);
+        var order = HilbertOrder.Sort([.. unit]);
+        foreach (var (scale, offset) in (ReadOnlySpan<(float, float)>)[(1f / 1024, 0.5f), (1024, 1000), (1 << 30, -1e12f)])
+        {
+            MyVector2 Moved(MyVector2 p) => new(offset + scale * p.x, offset + scale * p.y);
+            HashSet<MyVector2> moved = [.. unit.Select(Moved), new(float.NaN, 0), new(float.NegativeInfinity, float.PositiveInfinity)];
+
+            Assert.Equal(order.Select(Moved), HilbertOrder.Sort(moved).Where(p => float.IsFinite(p.x + p.y)));
+        }
+    }
+
     [Fact]
     public void A_lattice_rounded_to_floats_has_four_faces_over_a_hull_of_four_corners()
     {
