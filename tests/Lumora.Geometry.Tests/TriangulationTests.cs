@@ -57,11 +57,16 @@ public class TriangulationTests
         TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points);
     });
 
-    /// <summary>The smallest sets found on which edge flipping failed: each once gave a wrong result logged as success.</summary>
+    /// <summary>
+    /// The smallest sets found on which edge flipping failed, or its check did: each once gave a wrong result logged as success,
+    /// or a right one judged wrong.
+    /// </summary>
     [Theory]
     [InlineData("a point beyond a hull side", new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f, 0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
     [InlineData("points near hull sides", new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f, 0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
     [InlineData("a near-duplicate pair", new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f, 0.0068938644f, 0.5414044f })]
+    [InlineData("points on a hull side nearer each other than to its ends' rounding", new[] { -0.5f, 0, 0.5f, 0, 0, 1, 2e-30f, 0, 1e-30f, 0 })]
+    [InlineData("the same points on a hull side, given the other way round", new[] { -0.5f, 0, 0.5f, 0, 0, 1, 1e-30f, 0, 2e-30f, 0 })]
     public void Sets_that_once_failed_flip_into_exact_delaunay_triangulations(string name, float[] xy)
     {
         using var game = new TestGame();
@@ -70,7 +75,9 @@ public class TriangulationTests
 
         Assert.Empty(TriangulationCheck.Problems(data, points).Select(problem => $"{name}: {problem}"));
         Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
-        Assert.Equal(2 * points.Length - Hull(points).Count - 2, data!.faces.Count);
+
+        // Every point on the outline (which the check has followed) is a corner of one face fewer than an inner point.
+        Assert.Equal(2 * points.Length - data!.edges.Count(e => e.oppositeEdge is null) - 2, data.faces.Count);
     }
 
     /// <summary>
