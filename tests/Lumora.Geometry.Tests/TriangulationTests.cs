@@ -123,6 +123,38 @@ public class TriangulationTests
 
         Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1)], new()));
         Assert.Equal("Too few points co calculate a convex hull", game.Logged[^1].Message);
+
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 0.5f, 0.5f, 1, 1, float.NaN, 0)], new()));
+        Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear once the 1 points that are "
+            + "not finite are left out", game.Logged[^1].Message);
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1, float.PositiveInfinity, 0, 0, float.NegativeInfinity)], new()));
+        Assert.Equal("Too few points co calculate a convex hull once the 2 points that are not finite are left out", game.Logged[^1].Message);
+    }
+
+    /// <summary>
+    /// A point with a coordinate that is not finite is no corner of any triangle: flipping leaves it out, and in the set (only the
+    /// outline's points are taken out), counts it among the points left out, and triangulates the others.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, float.NegativeInfinity)]
+    [InlineData(0.5f, float.PositiveInfinity)]
+    [InlineData(float.PositiveInfinity, 0.5f)]
+    [InlineData(0.5f, float.NaN)]
+    public void Flipping_leaves_out_and_counts_a_point_that_is_not_finite(float x, float y)
+    {
+        using var game = new TestGame();
+        var finite = Points(0, 0, 1, 0, 0, 1, 0.25f, 0.25f, 0.6f, 0.3f);
+        foreach (var notFinite in (List<MyVector2>[])[[new(x, y)], [new(x, y), new(float.NaN, float.NegativeInfinity)]])
+        {
+            HashSet<MyVector2> points = [.. finite, .. notFinite];
+            var data = _Delaunay.FlippingEdges(points, new());
+
+            TriangulationCheck.AssertValid(data, finite);
+            Assert.Equal(2 * finite.Count - 3 - 2, data!.faces.Count);
+            Assert.Matches($"^Flipping edges left 0 flat or folded faces, 0 edges it could not flip and {notFinite.Count} points out after "
+                + @"\d+ flips, so this is no delaunay triangulation$", game.Logged[^1].Message);
+            Assert.Equal(finite.Skip(3).Concat(notFinite).ToHashSet(), points);
+        }
     }
 
     [Fact]

@@ -11,19 +11,25 @@ public static class DelaunayFlipEdges
 {
     private const int MaxFlips = 100_000_000;
 
-    /// <returns>Null when the points have no triangle between them: fewer than three, or all exactly on one line.</returns>
+    /// <summary>
+    /// Triangulates the finite points, and takes those on the hull's outline out of the set; a point with a coordinate that is not
+    /// finite is left out of the triangulation (and in the set), and counted as such.
+    /// </summary>
+    /// <returns>Null when the finite points have no triangle between them: fewer than three, or all exactly on one line.</returns>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangleData)
     {
-        if (points.Count < 3)
+        var count = points.Count;
+        var notFinite = count - points.Count(HalfEdgeSplitting.IsFinite);
+        var because = notFinite == 0 ? "" : $" once the {notFinite} points that are not finite are left out";
+        if (count - notFinite < 3)
         {
-            Log.Info("Too few points co calculate a convex hull");
+            Log.Info("Too few points co calculate a convex hull" + because);
             return null;
         }
 
-        var count = points.Count;
         if (HalfEdgeSplitting.TriangulateInto(points, triangleData) is not { } leftOut)
         {
-            Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear");
+            Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear" + because);
             return null;
         }
 
@@ -96,13 +102,15 @@ public static class DelaunayFlipEdges
     /// <summary>
     /// Says whether the result is a Delaunay triangulation of all the points: every face clockwise by the exact sign, no edge left
     /// that is not locally Delaunay (every edge is judged again after each change to its faces, which makes every circle empty),
-    /// and, when the point count is known, as many faces as a triangulation of them with this border has.
+    /// and, when the point count is known, none left out and as many faces as a triangulation of them with this border has.
     /// </summary>
     private static void Report(HalfEdgeData2 data, int flips, int stuck, int? points, int leftOut)
     {
         var folded = data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
         var border = data.edges.Count(e => e.oppositeEdge is null);
-        var missing = points is { } n ? 2 * n - border - 2 - data.faces.Count : 0;
+
+        // Each point that is a corner takes two faces, so faces are missing only for points out beyond those known to be left out.
+        var missing = points is { } n ? 2 * (n - leftOut) - border - 2 - data.faces.Count : 0;
         Log.Info(folded == 0 && stuck == 0 && leftOut == 0 && missing == 0
             ? $"Found a delaunay triangulation in {flips} flips"
             : $"Flipping edges left {folded} flat or folded faces, {stuck} edges it could not flip and {leftOut + missing / 2} points "

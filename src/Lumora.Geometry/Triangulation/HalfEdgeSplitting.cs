@@ -12,11 +12,17 @@ namespace Lumora.ComputationalGeometry;
 /// </remarks>
 internal static class HalfEdgeSplitting
 {
-    /// <summary>Takes the hull's corners out of the set and triangulates all the points into the data.</summary>
-    /// <returns>How many points no face could take (none, unless the data was broken); null when all the points lie on one line.</returns>
+    /// <summary>
+    /// Takes the hull's corners, and the points on its sides, out of the set and triangulates all the finite points into the data.
+    /// </summary>
+    /// <remarks>A point with a coordinate that is not finite belongs to no triangle: it is left out, and left in the set.</remarks>
+    /// <returns>
+    /// How many points no face could take: those that are not finite (and no others, unless the data was broken); null when the
+    /// finite points all lie on one line.
+    /// </returns>
     public static int? TriangulateInto(HashSet<MyVector2> points, HalfEdgeData2 data)
     {
-        var hull = Hull(points);
+        var hull = Hull(points.Where(IsFinite));
         if (hull.Count < 3)
         {
             return null;
@@ -33,7 +39,7 @@ internal static class HalfEdgeSplitting
         var leftOut = 0;
         foreach (var p in HilbertOrder.Sort(points))
         {
-            if ((random.Walk(p, last) ?? Scan(p, data)) is not { } face)
+            if (!IsFinite(p) || (random.Walk(p, last) ?? Scan(p, data)) is not { } face)
             {
                 leftOut++;
                 continue;
@@ -48,6 +54,8 @@ internal static class HalfEdgeSplitting
 
         return leftOut;
     }
+
+    internal static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
 
     /// <summary>The corners of the convex hull, anticlockwise, without those that lie exactly on the line between their neighbours.</summary>
     internal static List<MyVector2> Hull(IEnumerable<MyVector2> points)
