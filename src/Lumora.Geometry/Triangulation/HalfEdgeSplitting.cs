@@ -110,7 +110,8 @@ internal static class HalfEdgeSplitting
     /// </summary>
     private static HalfEdgeFace2 Insert(HalfEdgeFace2 face, MyVector2 p, HalfEdgeData2 data, out bool onOutline)
     {
-        foreach (var side in face.Edges)
+        var side = face.edge;
+        for (var i = 0; i < 3; i++, side = side.nextEdge)
         {
             // The point is no corner, so it is on at most one side's line, and then strictly between that side's ends.
             if (Precise.Orient(side.Start, side.End, p) == 0)
@@ -144,47 +145,54 @@ internal static class HalfEdgeSplitting
         /// <summary>The face that holds the point, border included; null when the walk leaves the hull or runs too long.</summary>
         public HalfEdgeFace2? Walk(MyVector2 p, HalfEdgeFace2 start)
         {
-            var (face, came) = (start, (HalfEdge2?)null);
+            var (from, side) = (start.edge.Start, start.edge);
+            for (var i = 0; i < 3; i++, side = side.nextEdge)
+            {
+                var to = side.End;
+                if (Precise.Orient(from, to, p) > 0)
+                {
+                    return Walk(p, side);
+                }
+
+                from = to;
+            }
+
+            return start;
+        }
+
+        /// <summary>Walks on across a side that the point lies beyond, from the face of the side's other half.</summary>
+        private HalfEdgeFace2? Walk(MyVector2 p, HalfEdge2 beyond)
+        {
             for (var step = 0; step < MaxSteps; step++)
             {
-                var side = Next() switch
-                {
-                    0 => face.edge,
-                    1 => face.edge.nextEdge,
-                    _ => face.edge.prevEdge,
-                };
-                HalfEdge2? beyond = null;
-                for (var i = 0; i < 3; i++, side = side.nextEdge)
-                {
-                    if (side != came && Precise.Orient(side.Start, side.End, p) > 0)
-                    {
-                        beyond = side;
-                        break;
-                    }
-                }
-
-                if (beyond is null)
-                {
-                    return face;
-                }
-
-                if (beyond.oppositeEdge is not { } across)
+                if (beyond.oppositeEdge is not { } came)
                 {
                     return null;
                 }
 
-                (face, came) = (across.face, across);
+                // The point is not beyond the side the walk came in by; of the other two, one is first at random.
+                var (next, previous) = (came.nextEdge, came.prevEdge);
+                var (start, end, apex) = (previous.End, came.End, next.End);
+                var exit = Heads()
+                    ? Precise.Orient(end, apex, p) > 0 ? next : Precise.Orient(apex, start, p) > 0 ? previous : null
+                    : Precise.Orient(apex, start, p) > 0 ? previous : Precise.Orient(end, apex, p) > 0 ? next : null;
+                if (exit is null)
+                {
+                    return came.face;
+                }
+
+                beyond = exit;
             }
 
             return null;
         }
 
-        private uint Next()
+        private bool Heads()
         {
             state ^= state << 13;
             state ^= state >> 17;
             state ^= state << 5;
-            return state % 3;
+            return (state & 1) != 0;
         }
     }
 }
