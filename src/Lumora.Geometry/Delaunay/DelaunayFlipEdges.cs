@@ -41,7 +41,27 @@ public static class DelaunayFlipEdges
 
     private static void FlipEdges(HalfEdgeData2 data, int? points, int leftOut)
     {
-        var stack = new Stack<HalfEdge2>(data.edges.Where(e => e.oppositeEdge is { } opposite && e.GetHashCode() <= opposite.GetHashCode()));
+        // One pass over the faces finds every inner edge, once, and what the flips leave as it is: the border, and the faces
+        // that are not clockwise (a flip only makes clockwise ones).
+        var stack = new Stack<HalfEdge2>(data.edges.Count / 2);
+        var (border, folded) = (0, 0);
+        foreach (var face in data.faces)
+        {
+            var e = face.edge;
+            folded += Precise.Orient(e.End, e.Apex, e.Start) >= 0 ? 1 : 0;
+            for (var side = 0; side < 3; side++, e = e.nextEdge)
+            {
+                if (e.oppositeEdge is not { } opposite)
+                {
+                    border++;
+                }
+                else if (e.GetHashCode() <= opposite.GetHashCode())
+                {
+                    stack.Push(e);
+                }
+            }
+        }
+
         var (flips, stuck) = (0, 0);
         while (stack.TryPop(out var e))
         {
@@ -73,7 +93,9 @@ public static class DelaunayFlipEdges
             }
         }
 
-        Report(data, flips, stuck, points, leftOut);
+        // A flip may have turned a folded face clockwise.
+        folded = folded == 0 ? 0 : data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
+        Report(data.faces.Count, border, folded, flips, stuck, points, leftOut);
     }
 
     /// <summary>
@@ -104,13 +126,10 @@ public static class DelaunayFlipEdges
     /// that is not locally Delaunay (every edge is judged again after each change to its faces, which makes every circle empty),
     /// and, when the point count is known, none left out and as many faces as a triangulation of them with this border has.
     /// </summary>
-    private static void Report(HalfEdgeData2 data, int flips, int stuck, int? points, int leftOut)
+    private static void Report(int faces, int border, int folded, int flips, int stuck, int? points, int leftOut)
     {
-        var folded = data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
-        var border = data.edges.Count(e => e.oppositeEdge is null);
-
         // Each point that is a corner takes two faces, so faces are missing only for points out beyond those known to be left out.
-        var missing = points is { } n ? 2 * (n - leftOut) - border - 2 - data.faces.Count : 0;
+        var missing = points is { } n ? 2 * (n - leftOut) - border - 2 - faces : 0;
         Log.Info(folded == 0 && stuck == 0 && leftOut == 0 && missing == 0
             ? $"Found a delaunay triangulation in {flips} flips"
             : $"Flipping edges left {folded} flat or folded faces, {stuck} edges it could not flip and {leftOut + missing / 2} points "
