@@ -158,6 +158,20 @@ public class TriangulationTests
     }
 
     [Fact]
+    public void Flipping_given_faces_names_those_that_are_flat_or_anticlockwise()
+    {
+        using var game = new TestGame();
+        var data = new HalfEdgeData2();
+        data.AddTriangle(new(0, 0), new(1, 0), new(2, 0));
+        data.AddTriangle(new(0, 0), new(1, 0), new(0, 1));
+        data.AddTriangle(new(0, 0), new(0, 1), new(1, 0));
+        DelaunayFlipEdges.FlipEdges(data);
+
+        Assert.Equal("Flipping edges left 2 flat or folded faces, 0 edges it could not flip and 0 points out after 0 flips, so this is no "
+            + "delaunay triangulation", game.Logged[^1].Message);
+    }
+
+    [Fact]
     public void Points_off_a_line_by_a_hair_make_a_real_triangle()
     {
         using var game = new TestGame();
