@@ -81,8 +81,9 @@ public class TriangulationTests
     }
 
     /// <summary>
-    /// Both Delaunay methods place points in this order, and walk from each to the next: a set crowded into a small box, or spread
-    /// far beyond the unit square, must keep the order it has when it fills the square, or every walk grows long.
+    /// Both Delaunay methods place points in this order, and walk from each to the next: a set crowded into a small box, spread
+    /// far beyond the unit square, or far from one other point, must keep the order it has when it fills the square, or every
+    /// walk grows long.
     /// </summary>
     [Fact]
     public void Points_are_ordered_along_the_curve_over_their_own_box_whatever_its_size_and_the_points_that_are_not_finite()
@@ -93,9 +94,11 @@ public class TriangulationTests
         foreach (var (scale, offset) in (ReadOnlySpan<(float, float)>)[(1f / 1024, 0.5f), (1024, 1000), (1 << 30, -1e12f)])
         {
             MyVector2 Moved(MyVector2 p) => new(offset + scale * p.x, offset + scale * p.y);
+            var far = Moved(new(1e7f, 0));
             HashSet<MyVector2> moved = [.. unit.Select(Moved), new(float.NaN, 0), new(float.NegativeInfinity, float.PositiveInfinity)];
 
             Assert.Equal(order.Select(Moved), HilbertOrder.Sort(moved).Where(p => float.IsFinite(p.x + p.y)));
+            Assert.Equal(order.Select(Moved), HilbertOrder.Sort([.. moved, far]).Where(p => float.IsFinite(p.x + p.y) && p != far));
         }
     }
 

@@ -3,37 +3,66 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Orders points along a Hilbert curve over their own bounding square, so that each is close to the one before.</summary>
 /// <remarks>
 /// The square is the points' own, not a fixed one, so that a set crowded into a small part of the plane, or spread far beyond the
-/// unit square, still falls into as many cells as a set that fills it. Points with a coordinate that is not finite take no part
-/// in the square, and share the first cell.
+/// unit square, still falls into as many cells as a set that fills it; points that share a cell (a cluster far from the others)
+/// are ordered again over their own square. Points with a coordinate that is not finite take no part in any square, and come
+/// last.
 /// </remarks>
 internal static class HilbertOrder
 {
     private const int Order = 16;
     private const int Side = 1 << Order;
+    private const ulong NotFinite = ulong.MaxValue;
 
     public static MyVector2[] Sort(HashSet<MyVector2> points)
     {
         var sorted = points.ToArray();
-        var grid = Grid.Around(sorted);
-        var distances = new ulong[sorted.Length];
-        for (var i = 0; i < sorted.Length; i++)
+        Sort(sorted, new ulong[sorted.Length], 0, sorted.Length);
+        return sorted;
+    }
+
+    private static void Sort(MyVector2[] points, ulong[] distances, int start, int count)
+    {
+        var grid = Grid.Around(points.AsSpan(start, count));
+        if (grid.CellsPerUnit == 0)
         {
-            distances[i] = grid.DistanceAlongCurve(sorted[i]);
+            // At most one of the points is finite.
+            return;
         }
 
-        Array.Sort(distances, sorted);
-        return sorted;
+        var end = start + count;
+        for (var i = start; i < end; i++)
+        {
+            distances[i] = grid.DistanceAlongCurve(points[i]);
+        }
+
+        Array.Sort(distances, points, start, count);
+        for (var run = start; run < end;)
+        {
+            var next = run + 1;
+            while (next < end && distances[next] == distances[run])
+            {
+                next++;
+            }
+
+            // Distinct points in one cell span a square smaller than the cell, so this ends.
+            if (next - run > 1 && distances[run] != NotFinite)
+            {
+                Sort(points, distances, run, next - run);
+            }
+
+            run = next;
+        }
     }
 
     /// <summary>Cells of equal size over the square that holds the finite points, with its corner at their least coordinates.</summary>
     private readonly record struct Grid(double MinX, double MinY, double CellsPerUnit)
     {
-        public static Grid Around(MyVector2[] points)
+        public static Grid Around(ReadOnlySpan<MyVector2> points)
         {
             var (minX, minY, maxX, maxY) = (double.PositiveInfinity, double.PositiveInfinity, double.NegativeInfinity, double.NegativeInfinity);
             foreach (var p in points)
             {
-                if (float.IsFinite(p.x) && float.IsFinite(p.y))
+                if (IsFinite(p))
                 {
                     (minX, maxX) = (double.Min(minX, p.x), double.Max(maxX, p.x));
                     (minY, maxY) = (double.Min(minY, p.y), double.Max(maxY, p.y));
@@ -45,12 +74,12 @@ internal static class HilbertOrder
             return side > 0 ? new(minX, minY, Side / side) : new(0, 0, 0);
         }
 
-        /// <summary>Where the point's cell comes along the curve; 0 for a point that is not finite.</summary>
+        /// <summary>Where the point's cell comes along the curve; last of all for a point that is not finite.</summary>
         public ulong DistanceAlongCurve(MyVector2 p)
         {
-            if (!float.IsFinite(p.x) || !float.IsFinite(p.y))
+            if (!IsFinite(p))
             {
-                return 0;
+                return NotFinite;
             }
 
             var (x, y, distance) = (Cell(p.x - MinX), Cell(p.y - MinY), 0UL);
@@ -66,6 +95,8 @@ internal static class HilbertOrder
 
             return distance;
         }
+
+        private static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
 
         private int Cell(double offset) => (int)double.Clamp(offset * CellsPerUnit, 0, Side - 1);
     }
