@@ -9,8 +9,6 @@ namespace Lumora.ComputationalGeometry;
 /// </remarks>
 public static class DelaunayFlipEdges
 {
-    private const int MaxFlips = 100_000_000;
-
     /// <summary>
     /// Triangulates the finite points, and takes those on the hull's outline out of the set; a point with a coordinate that is not
     /// finite is left out of the triangulation (and in the set), and counted as such.
@@ -62,7 +60,10 @@ public static class DelaunayFlipEdges
             }
         }
 
-        var (flips, stuck) = (0, 0);
+        // A flip takes away an edge that is not locally Delaunay, and such an edge never comes back, so a triangulation of n
+        // points needs fewer flips than there are pairs of them (a disk of faces has (faces + border + 2) / 2 corners).
+        var corners = (data.faces.Count + border + 2L) / 2;
+        var (flips, stuck, maxFlips) = (0L, 0, corners * (corners - 1) / 2);
         while (stack.TryPop(out var e))
         {
             switch (Judge(e))
@@ -74,7 +75,7 @@ public static class DelaunayFlipEdges
                     continue;
             }
 
-            if (flips == MaxFlips)
+            if (flips == maxFlips)
             {
                 Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
                 return;
@@ -126,7 +127,7 @@ public static class DelaunayFlipEdges
     /// that is not locally Delaunay (every edge is judged again after each change to its faces, which makes every circle empty),
     /// and, when the point count is known, none left out and as many faces as a triangulation of them with this border has.
     /// </summary>
-    private static void Report(int faces, int border, int folded, int flips, int stuck, int? points, int leftOut)
+    private static void Report(int faces, int border, int folded, long flips, int stuck, int? points, int leftOut)
     {
         // Each point that is a corner takes two faces, so faces are missing only for points out beyond those known to be left out.
         var missing = points is { } n ? 2 * (n - leftOut) - border - 2 - faces : 0;
