@@ -170,8 +170,11 @@ internal static class TriangulationCheck
         {
             var (from, to) = (hull[i % hull.Count], hull[i - 1]);
             outline.Add(from);
-            outline.AddRange(input.Where(p => p != from && p != to && Exact.IsOnSegment(from, to, p))
-                .OrderBy(p => double.Abs((double)p.x - from.x) + double.Abs((double)p.y - from.y)));
+            // A distance from the side's start rounds away gaps far smaller than the start's coordinates; along a line, a
+            // coordinate in which its ends differ orders its points exactly.
+            var (byX, rising) = from.x != to.x ? (true, from.x < to.x) : (false, from.y < to.y);
+            var along = input.Where(p => p != from && p != to && Exact.IsOnSegment(from, to, p)).OrderBy(p => byX ? p.x : p.y);
+            outline.AddRange(rising ? along : along.Reverse());
         }
 
         var border = data.edges.Where(e => e.oppositeEdge is null).ToList();

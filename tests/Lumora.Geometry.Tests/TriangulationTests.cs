@@ -57,11 +57,16 @@ public class TriangulationTests
         TriangulationCheck.AssertValid(_Delaunay.PointByPoint([.. points], new()), points);
     });
 
-    /// <summary>The smallest sets found on which edge flipping failed: each once gave a wrong result logged as success.</summary>
+    /// <summary>
+    /// The smallest sets found on which edge flipping failed, or its check did: each once gave a wrong result logged as success,
+    /// or a right one judged wrong.
+    /// </summary>
     [Theory]
     [InlineData("a point beyond a hull side", new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f, 0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
     [InlineData("points near hull sides", new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f, 0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
     [InlineData("a near-duplicate pair", new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f, 0.0068938644f, 0.5414044f })]
+    [InlineData("points on a hull side nearer each other than to its ends' rounding", new[] { -0.5f, 0, 0.5f, 0, 0, 1, 2e-30f, 0, 1e-30f, 0 })]
+    [InlineData("the same points on a hull side, given the other way round", new[] { -0.5f, 0, 0.5f, 0, 0, 1, 1e-30f, 0, 2e-30f, 0 })]
     public void Sets_that_once_failed_flip_into_exact_delaunay_triangulations(string name, float[] xy)
     {
         using var game = new TestGame();
@@ -70,7 +75,31 @@ public class TriangulationTests
 
         Assert.Empty(TriangulationCheck.Problems(data, points).Select(problem => $"{name}: {problem}"));
         Assert.StartsWith("Found a delaunay triangulation", game.Logged[^1].Message, StringComparison.Ordinal);
-        Assert.Equal(2 * points.Length - Hull(points).Count - 2, data!.faces.Count);
+
+        // Every point on the outline (which the check has followed) is a corner of one face fewer than an inner point.
+        Assert.Equal(2 * points.Length - data!.edges.Count(e => e.oppositeEdge is null) - 2, data.faces.Count);
+    }
+
+    /// <summary>
+    /// Both Delaunay methods place points in this order, and walk from each to the next: a set crowded into a small box, spread
+    /// far beyond the unit square, or far from one other point, must keep the order it has when it fills the square, or every
+    /// walk grows long.
+    /// </summary>
+    [Fact]
+    public void Points_are_ordered_along_the_curve_over_their_own_box_whatever_its_size_and_the_points_that_are_not_finite()
+    {
+        // Scaling by powers of two moves no point across a cell's edge.
+        var unit = Scatter(1, 2_000, 1 << 10);
+        var order = HilbertOrder.Sort([.. unit]);
+        foreach (var (scale, offset) in (ReadOnlySpan<(float, float)>)[(1f / 1024, 0.5f), (1024, 1000), (1 << 30, -1e12f)])
+        {
+            MyVector2 Moved(MyVector2 p) => new(offset + scale * p.x, offset + scale * p.y);
+            var far = Moved(new(1e7f, 0));
+            HashSet<MyVector2> moved = [.. unit.Select(Moved), new(float.NaN, 0), new(float.NegativeInfinity, float.PositiveInfinity)];
+
+            Assert.Equal(order.Select(Moved), HilbertOrder.Sort(moved).Where(p => float.IsFinite(p.x + p.y)));
+            Assert.Equal(order.Select(Moved), HilbertOrder.Sort([.. moved, far]).Where(p => float.IsFinite(p.x + p.y) && p != far));
+        }
     }
 
     [Fact]
@@ -97,6 +126,52 @@ public class TriangulationTests
 
         Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1)], new()));
         Assert.Equal("Too few points co calculate a convex hull", game.Logged[^1].Message);
+
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 0.5f, 0.5f, 1, 1, float.NaN, 0)], new()));
+        Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear once the 1 points that are "
+            + "not finite are left out", game.Logged[^1].Message);
+        Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1, float.PositiveInfinity, 0, 0, float.NegativeInfinity)], new()));
+        Assert.Equal("Too few points co calculate a convex hull once the 2 points that are not finite are left out", game.Logged[^1].Message);
+    }
+
+    /// <summary>
+    /// A point with a coordinate that is not finite is no corner of any triangle: flipping leaves it out, and in the set (only the
+    /// outline's points are taken out), counts it among the points left out, and triangulates the others.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, float.NegativeInfinity)]
+    [InlineData(0.5f, float.PositiveInfinity)]
+    [InlineData(float.PositiveInfinity, 0.5f)]
+    [InlineData(0.5f, float.NaN)]
+    public void Flipping_leaves_out_and_counts_a_point_that_is_not_finite(float x, float y)
+    {
+        using var game = new TestGame();
+        var finite = Points(0, 0, 1, 0, 0, 1, 0.25f, 0.25f, 0.6f, 0.3f);
+        foreach (var notFinite in (List<MyVector2>[])[[new(x, y)], [new(x, y), new(float.NaN, float.NegativeInfinity)]])
+        {
+            HashSet<MyVector2> points = [.. finite, .. notFinite];
+            var data = _Delaunay.FlippingEdges(points, new());
+
+            TriangulationCheck.AssertValid(data, finite);
+            Assert.Equal(2 * finite.Count - 3 - 2, data!.faces.Count);
+            Assert.Matches($"^Flipping edges left 0 flat or folded faces, 0 edges it could not flip and {notFinite.Count} points out after "
+                + @"\d+ flips, so this is no delaunay triangulation$", game.Logged[^1].Message);
+            Assert.Equal(finite.Skip(3).Concat(notFinite).ToHashSet(), points);
+        }
+    }
+
+    [Fact]
+    public void Flipping_given_faces_names_those_that_are_flat_or_anticlockwise()
+    {
+        using var game = new TestGame();
+        var data = new HalfEdgeData2();
+        data.AddTriangle(new(0, 0), new(1, 0), new(2, 0));
+        data.AddTriangle(new(0, 0), new(1, 0), new(0, 1));
+        data.AddTriangle(new(0, 0), new(0, 1), new(1, 0));
+        DelaunayFlipEdges.FlipEdges(data);
+
+        Assert.Equal("Flipping edges left 2 flat or folded faces, 0 edges it could not flip and 0 points out after 0 flips, so this is no "
+            + "delaunay triangulation", game.Logged[^1].Message);
     }
 
     [Fact]

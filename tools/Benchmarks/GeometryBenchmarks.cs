@@ -8,8 +8,9 @@ using NetTopologySuite.Triangulate;
 namespace Benchmarks;
 
 /// <summary>
-/// Delaunay triangulation and the convex hull beside NetTopologySuite's, on the same random points in the unit square, and the
-/// two Delaunay methods on lattice and clustered points.
+/// Delaunay triangulation and the convex hull beside NetTopologySuite's, on the same random points in the unit square, the two
+/// Delaunay methods on lattice and clustered points, and on 100,000 points spread over the unit square, crowded into a small box
+/// or scaled far beyond it, whose costs should grow with the number of points alone.
 /// </summary>
 [MemoryDiagnoser(displayGenColumns: false)]
 [CategoriesColumn]
@@ -20,6 +21,8 @@ public class GeometryBenchmarks
     private readonly (HashSet<MyVector2> Ours, Coordinate[] Theirs) cloud = Scatter(100_000);
     private readonly HashSet<MyVector2> lattice = Lattice(400, 30);
     private readonly HashSet<MyVector2> clusters = Clusters(0.0005);
+    private readonly HashSet<MyVector2> crowded = Squeezed(Scatter(100_000).Item1, 0.001f, 0.5f);
+    private readonly HashSet<MyVector2> scaled = Squeezed(Scatter(100_000).Item1, 1000, 500);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Delaunay of 10,000")]
     public object NetTopologySuiteDelaunay()
@@ -35,6 +38,25 @@ public class GeometryBenchmarks
     // Flipping takes the hull's points out of the set it is given, so every run gets a copy.
     [Benchmark, BenchmarkCategory("Delaunay of 10,000")]
     public object? FlippingEdges() => _Delaunay.FlippingEdges([.. sites.Ours], new());
+
+    [Benchmark(Baseline = true), BenchmarkCategory("Delaunay of 100,000")]
+    public object? PointByPointOf100000() => _Delaunay.PointByPoint(cloud.Ours, new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 100,000")]
+    public object? PointByPointInASmallBox() => _Delaunay.PointByPoint(crowded, new());
+
+    // Outside the unit square, where point by point misses nearly every point, so this times the misses.
+    [Benchmark, BenchmarkCategory("Delaunay of 100,000")]
+    public object? PointByPointScaledUp() => _Delaunay.PointByPoint(scaled, new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 100,000")]
+    public object? FlippingOf100000() => _Delaunay.FlippingEdges([.. cloud.Ours], new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 100,000")]
+    public object? FlippingInASmallBox() => _Delaunay.FlippingEdges([.. crowded], new());
+
+    [Benchmark, BenchmarkCategory("Delaunay of 100,000")]
+    public object? FlippingScaledUp() => _Delaunay.FlippingEdges([.. scaled], new());
 
     [Benchmark(Baseline = true), BenchmarkCategory("Delaunay of 400")]
     public object? FlippingOnALattice() => _Delaunay.FlippingEdges([.. lattice], new());
@@ -77,6 +99,10 @@ public class GeometryBenchmarks
 
         float Near(double centre) => (float)(centre + spread * (2 * random.NextDouble() - 1));
     }
+
+    /// <summary>The points scaled about the unit square's centre and moved so that its centre lands on the given one.</summary>
+    private static HashSet<MyVector2> Squeezed(HashSet<MyVector2> points, float scale, float centre) =>
+        [.. points.Select(p => new MyVector2(centre + scale * (p.x - 0.5f), centre + scale * (p.y - 0.5f)))];
 
     private static (HashSet<MyVector2>, Coordinate[]) Scatter(int count)
     {

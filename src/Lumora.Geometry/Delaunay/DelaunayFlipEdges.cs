@@ -9,22 +9,27 @@ namespace Lumora.ComputationalGeometry;
 /// </remarks>
 public static class DelaunayFlipEdges
 {
-    private const int MaxFlips = 100_000_000;
-
-    /// <returns>Null when the points have no triangle between them: fewer than three, or all exactly on one line.</returns>
+    /// <summary>
+    /// Triangulates the finite points, and takes those on the hull's outline out of the set; a point with a coordinate that is not
+    /// finite is left out of the triangulation (and in the set), and counted as such.
+    /// </summary>
+    /// <returns>Null when the finite points have no triangle between them: fewer than three, or all exactly on one line.</returns>
+    /// <exception cref="ArgumentException">The data is not empty.</exception>
     public static HalfEdgeData2? GenerateTriangulation(HashSet<MyVector2> points, HalfEdgeData2 triangleData)
     {
         HalfEdgeData2.RequireEmpty(triangleData);
-        if (points.Count < 3)
+        var count = points.Count;
+        var notFinite = count - points.Count(HalfEdgeSplitting.IsFinite);
+        var because = notFinite == 0 ? "" : $" once the {notFinite} points that are not finite are left out";
+        if (count - notFinite < 3)
         {
-            Log.Info("Too few points co calculate a convex hull");
+            Log.Info("Too few points co calculate a convex hull" + because);
             return null;
         }
 
-        var count = points.Count;
         if (HalfEdgeSplitting.TriangulateInto(points, triangleData) is not { } leftOut)
         {
-            Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear");
+            Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear" + because);
             return null;
         }
 
@@ -36,8 +41,31 @@ public static class DelaunayFlipEdges
 
     private static void FlipEdges(HalfEdgeData2 data, int? points, int leftOut)
     {
-        var stack = new Stack<HalfEdge2>(data.edges.Where(e => e.oppositeEdge is { } opposite && e.GetHashCode() <= opposite.GetHashCode()));
-        var (flips, stuck) = (0, 0);
+        // One pass over the faces finds every inner edge, once, and what the flips leave as it is: the border, and the faces
+        // that are not clockwise (a flip only makes clockwise ones).
+        var stack = new Stack<HalfEdge2>(data.edges.Count / 2);
+        var (border, folded) = (0, 0);
+        foreach (var face in data.faces)
+        {
+            var e = face.edge;
+            folded += Precise.Orient(e.End, e.Apex, e.Start) >= 0 ? 1 : 0;
+            for (var side = 0; side < 3; side++, e = e.nextEdge)
+            {
+                if (e.oppositeEdge is not { } opposite)
+                {
+                    border++;
+                }
+                else if (e.GetHashCode() <= opposite.GetHashCode())
+                {
+                    stack.Push(e);
+                }
+            }
+        }
+
+        // A flip takes away an edge that is not locally Delaunay, and such an edge never comes back, so a triangulation of n
+        // points needs fewer flips than there are pairs of them (a disk of faces has (faces + border + 2) / 2 corners).
+        var corners = (data.faces.Count + border + 2L) / 2;
+        var (flips, stuck, maxFlips) = (0L, 0, corners * (corners - 1) / 2);
         while (stack.TryPop(out var e))
         {
             switch (Judge(e))
@@ -49,7 +77,7 @@ public static class DelaunayFlipEdges
                     continue;
             }
 
-            if (flips == MaxFlips)
+            if (flips == maxFlips)
             {
                 Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
                 return;
@@ -68,7 +96,9 @@ public static class DelaunayFlipEdges
             }
         }
 
-        Report(data, flips, stuck, points, leftOut);
+        // A flip may have turned a folded face clockwise.
+        folded = folded == 0 ? 0 : data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
+        Report(data.faces.Count, border, folded, flips, stuck, points, leftOut);
     }
 
     /// <summary>
@@ -97,13 +127,12 @@ public static class DelaunayFlipEdges
     /// <summary>
     /// Says whether the result is a Delaunay triangulation of all the points: every face clockwise by the exact sign, no edge left
     /// that is not locally Delaunay (every edge is judged again after each change to its faces, which makes every circle empty),
-    /// and, when the point count is known, as many faces as a triangulation of them with this border has.
+    /// and, when the point count is known, none left out and as many faces as a triangulation of them with this border has.
     /// </summary>
-    private static void Report(HalfEdgeData2 data, int flips, int stuck, int? points, int leftOut)
+    private static void Report(int faces, int border, int folded, long flips, int stuck, int? points, int leftOut)
     {
-        var folded = data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
-        var border = data.edges.Count(e => e.oppositeEdge is null);
-        var missing = points is { } n ? 2 * n - border - 2 - data.faces.Count : 0;
+        // Each point that is a corner takes two faces, so faces are missing only for points out beyond those known to be left out.
+        var missing = points is { } n ? 2 * (n - leftOut) - border - 2 - faces : 0;
         Log.Info(folded == 0 && stuck == 0 && leftOut == 0 && missing == 0
             ? $"Found a delaunay triangulation in {flips} flips"
             : $"Flipping edges left {folded} flat or folded faces, {stuck} edges it could not flip and {leftOut + missing / 2} points "

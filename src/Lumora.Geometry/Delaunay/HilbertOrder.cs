@@ -1,32 +1,103 @@
 namespace Lumora.ComputationalGeometry;
 
-/// <summary>Orders points along a Hilbert curve over the unit square, so that each is close to the one before.</summary>
+/// <summary>Orders points along a Hilbert curve over their own bounding square, so that each is close to the one before.</summary>
+/// <remarks>
+/// The square is the points' own, not a fixed one, so that a set crowded into a small part of the plane, or spread far beyond the
+/// unit square, still falls into as many cells as a set that fills it; points that share a cell (a cluster far from the others)
+/// are ordered again over their own square. Points with a coordinate that is not finite take no part in any square, and come
+/// last.
+/// </remarks>
 internal static class HilbertOrder
 {
-    private const int Side = 1 << 10;
+    private const int Order = 16;
+    private const int Side = 1 << Order;
+    private const ulong NotFinite = ulong.MaxValue;
 
     public static MyVector2[] Sort(HashSet<MyVector2> points)
     {
         var sorted = points.ToArray();
-        Array.Sort(Array.ConvertAll(sorted, DistanceAlongCurve), sorted);
+        Sort(sorted, new ulong[sorted.Length], 0, sorted.Length);
         return sorted;
     }
 
-    private static int DistanceAlongCurve(MyVector2 p)
+    private static void Sort(MyVector2[] points, ulong[] distances, int start, int count)
     {
-        var (x, y, distance) = (Cell(p.x), Cell(p.y), 0);
-        for (var half = Side / 2; half > 0; half /= 2)
+        var grid = Grid.Around(points.AsSpan(start, count));
+        if (grid.CellsPerUnit == 0)
         {
-            var (right, up) = ((x & half) != 0, (y & half) != 0);
-            distance += half * half * ((right ? 3 : 0) ^ (up ? 1 : 0));
-            if (!up)
-            {
-                (x, y) = right ? (~y, ~x) : (y, x);
-            }
+            // At most one of the points is finite.
+            return;
         }
 
-        return distance;
+        var end = start + count;
+        for (var i = start; i < end; i++)
+        {
+            distances[i] = grid.DistanceAlongCurve(points[i]);
+        }
+
+        Array.Sort(distances, points, start, count);
+        for (var run = start; run < end;)
+        {
+            var next = run + 1;
+            while (next < end && distances[next] == distances[run])
+            {
+                next++;
+            }
+
+            // Distinct points in one cell span a square smaller than the cell, so this ends.
+            if (next - run > 1 && distances[run] != NotFinite)
+            {
+                Sort(points, distances, run, next - run);
+            }
+
+            run = next;
+        }
     }
 
-    private static int Cell(float coordinate) => int.Clamp((int)(coordinate * Side), 0, Side - 1);
+    /// <summary>Cells of equal size over the square that holds the finite points, with its corner at their least coordinates.</summary>
+    private readonly record struct Grid(double MinX, double MinY, double CellsPerUnit)
+    {
+        public static Grid Around(ReadOnlySpan<MyVector2> points)
+        {
+            var (minX, minY, maxX, maxY) = (double.PositiveInfinity, double.PositiveInfinity, double.NegativeInfinity, double.NegativeInfinity);
+            foreach (var p in points)
+            {
+                if (IsFinite(p))
+                {
+                    (minX, maxX) = (double.Min(minX, p.x), double.Max(maxX, p.x));
+                    (minY, maxY) = (double.Min(minY, p.y), double.Max(maxY, p.y));
+                }
+            }
+
+            // In double, the side of a box of floats is finite and exact enough, however far apart its corners are.
+            var side = double.Max(maxX - minX, maxY - minY);
+            return side > 0 ? new(minX, minY, Side / side) : new(0, 0, 0);
+        }
+
+        /// <summary>Where the point's cell comes along the curve; last of all for a point that is not finite.</summary>
+        public ulong DistanceAlongCurve(MyVector2 p)
+        {
+            if (!IsFinite(p))
+            {
+                return NotFinite;
+            }
+
+            var (x, y, distance) = (Cell(p.x - MinX), Cell(p.y - MinY), 0UL);
+            for (var half = Side / 2; half > 0; half /= 2)
+            {
+                var (right, up) = ((x & half) != 0, (y & half) != 0);
+                distance += (ulong)half * (ulong)half * (ulong)((right ? 3 : 0) ^ (up ? 1 : 0));
+                if (!up)
+                {
+                    (x, y) = right ? (~y, ~x) : (y, x);
+                }
+            }
+
+            return distance;
+        }
+
+        private static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
+
+        private int Cell(double offset) => (int)double.Clamp(offset * CellsPerUnit, 0, Side - 1);
+    }
 }

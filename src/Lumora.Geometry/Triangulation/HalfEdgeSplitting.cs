@@ -8,15 +8,22 @@ namespace Lumora.ComputationalGeometry;
 /// Every decision is an exact sign (<see cref="Precise.Orient"/>), and two points are the same only when their coordinates are:
 /// there is no tolerance, so no point is snapped onto a side it is only near, and the outline is the exact hull's. A point
 /// exactly on a side splits it (and the face across it), any other one the face it is in. Points are placed along a Hilbert
-/// curve and each is found by walking from the face of the one before, so that the start costs little more than sorting.
+/// curve, coarse to fine, and each is found by walking from the face of the one before, so that the start costs little more
+/// than sorting.
 /// </remarks>
 internal static class HalfEdgeSplitting
 {
-    /// <summary>Takes the hull's corners out of the set and triangulates all the points into the data.</summary>
-    /// <returns>How many points no face could take (none, unless the data was broken); null when all the points lie on one line.</returns>
+    /// <summary>
+    /// Takes the hull's corners, and the points on its sides, out of the set and triangulates all the finite points into the data.
+    /// </summary>
+    /// <remarks>A point with a coordinate that is not finite belongs to no triangle: it is left out, and left in the set.</remarks>
+    /// <returns>
+    /// How many points no face could take: those that are not finite (and no others, unless the data was broken); null when the
+    /// finite points all lie on one line.
+    /// </returns>
     public static int? TriangulateInto(HashSet<MyVector2> points, HalfEdgeData2 data)
     {
-        var hull = Hull(points);
+        var hull = Hull(points.Where(IsFinite));
         if (hull.Count < 3)
         {
             return null;
@@ -31,9 +38,9 @@ internal static class HalfEdgeSplitting
         var last = Fan(hull, data);
         var random = new Walker();
         var leftOut = 0;
-        foreach (var p in HilbertOrder.Sort(points))
+        foreach (var p in CoarseToFine(HilbertOrder.Sort(points)))
         {
-            if ((random.Walk(p, last) ?? Scan(p, data)) is not { } face)
+            if (!IsFinite(p) || (random.Walk(p, last) ?? Scan(p, data)) is not { } face)
             {
                 leftOut++;
                 continue;
@@ -48,6 +55,42 @@ internal static class HalfEdgeSplitting
 
         return leftOut;
     }
+
+    /// <summary>
+    /// The points along the curve in rounds from coarse to fine: every 16th point of every 16th, and so on, before every 16th,
+    /// before the rest; each round runs along the curve.
+    /// </summary>
+    /// <remarks>
+    /// A face is only ever split, so one sweep along the curve leaves thin faces from each point to the far corners of the face
+    /// it fell in, and the walk from one point to the next crosses more of them the more points there are (some 55 a point at
+    /// 100,000); each round falls into the smaller faces the coarser ones left, which halves the walks and takes a quarter off
+    /// the flips, while most points still come one after another along the curve.
+    /// </remarks>
+    private static MyVector2[] CoarseToFine(MyVector2[] along)
+    {
+        const int Spread = 16;
+        var step = 1;
+        while (step <= along.Length / Spread)
+        {
+            step *= Spread;
+        }
+
+        var (order, count) = (new MyVector2[along.Length], 0);
+        for (var coarser = 0; step >= 1; coarser = step, step /= Spread)
+        {
+            for (var i = 0; i < along.Length; i += step)
+            {
+                if (coarser == 0 || i % coarser != 0)
+                {
+                    order[count++] = along[i];
+                }
+            }
+        }
+
+        return order;
+    }
+
+    internal static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
 
     /// <summary>The corners of the convex hull, anticlockwise, without those that lie exactly on the line between their neighbours.</summary>
     internal static List<MyVector2> Hull(IEnumerable<MyVector2> points)
@@ -102,7 +145,8 @@ internal static class HalfEdgeSplitting
     /// </summary>
     private static HalfEdgeFace2 Insert(HalfEdgeFace2 face, MyVector2 p, HalfEdgeData2 data, out bool onOutline)
     {
-        foreach (var side in face.Edges)
+        var side = face.edge;
+        for (var i = 0; i < 3; i++, side = side.nextEdge)
         {
             // The point is no corner, so it is on at most one side's line, and then strictly between that side's ends.
             if (Precise.Orient(side.Start, side.End, p) == 0)
@@ -136,47 +180,54 @@ internal static class HalfEdgeSplitting
         /// <summary>The face that holds the point, border included; null when the walk leaves the hull or runs too long.</summary>
         public HalfEdgeFace2? Walk(MyVector2 p, HalfEdgeFace2 start)
         {
-            var (face, came) = (start, (HalfEdge2?)null);
+            var (from, side) = (start.edge.Start, start.edge);
+            for (var i = 0; i < 3; i++, side = side.nextEdge)
+            {
+                var to = side.End;
+                if (Precise.Orient(from, to, p) > 0)
+                {
+                    return Walk(p, side);
+                }
+
+                from = to;
+            }
+
+            return start;
+        }
+
+        /// <summary>Walks on across a side that the point lies beyond, from the face of the side's other half.</summary>
+        private HalfEdgeFace2? Walk(MyVector2 p, HalfEdge2 beyond)
+        {
             for (var step = 0; step < MaxSteps; step++)
             {
-                var side = Next() switch
-                {
-                    0 => face.edge,
-                    1 => face.edge.nextEdge,
-                    _ => face.edge.prevEdge,
-                };
-                HalfEdge2? beyond = null;
-                for (var i = 0; i < 3; i++, side = side.nextEdge)
-                {
-                    if (side != came && Precise.Orient(side.Start, side.End, p) > 0)
-                    {
-                        beyond = side;
-                        break;
-                    }
-                }
-
-                if (beyond is null)
-                {
-                    return face;
-                }
-
-                if (beyond.oppositeEdge is not { } across)
+                if (beyond.oppositeEdge is not { } came)
                 {
                     return null;
                 }
 
-                (face, came) = (across.face, across);
+                // The point is not beyond the side the walk came in by; of the other two, one is first at random.
+                var (next, previous) = (came.nextEdge, came.prevEdge);
+                var (start, end, apex) = (previous.End, came.End, next.End);
+                var exit = Heads()
+                    ? Precise.Orient(end, apex, p) > 0 ? next : Precise.Orient(apex, start, p) > 0 ? previous : null
+                    : Precise.Orient(apex, start, p) > 0 ? previous : Precise.Orient(end, apex, p) > 0 ? next : null;
+                if (exit is null)
+                {
+                    return came.face;
+                }
+
+                beyond = exit;
             }
 
             return null;
         }
 
-        private uint Next()
+        private bool Heads()
         {
             state ^= state << 13;
             state ^= state >> 17;
             state ^= state << 5;
-            return state % 3;
+            return (state & 1) != 0;
         }
     }
 }
