@@ -5,7 +5,9 @@ namespace Lumora.ComputationalGeometry;
 /// Every decision is an exact sign of the float points (<see cref="Precise"/>): the start is the exact splitting of
 /// <see cref="HalfEdgeSplitting"/>, and an edge flips when the far corner is strictly inside the circle through its face. The
 /// edges to look at are kept on a stack, as in Lawson's algorithm: all of them at first, then the four outer sides of each
-/// flipped pair. The tolerant <see cref="DelaunayMethods.ShouldFlipEdge"/> is left to its other callers.
+/// flipped pair. The splitting places its points in rounds from coarse to fine, and the edges are flipped after each round as
+/// after the last, so that each round splits the well-shaped faces of a Delaunay triangulation rather than the thin ones that
+/// splitting alone leaves. The tolerant <see cref="DelaunayMethods.ShouldFlipEdge"/> is left to its other callers.
 /// </remarks>
 public static class DelaunayFlipEdges
 {
@@ -27,78 +29,115 @@ public static class DelaunayFlipEdges
             return null;
         }
 
-        if (HalfEdgeSplitting.TriangulateInto(points, triangleData) is not { } leftOut)
+        var flipper = new Flipper(triangleData);
+        if (HalfEdgeSplitting.TriangulateInto(points, triangleData, flipper.FlipAll) is not { } leftOut)
         {
             Log.Info("Can't make a delaunay triangulation by flipping edges because the points are co-linear" + because);
             return null;
         }
 
-        FlipEdges(triangleData, count, leftOut);
+        flipper.FlipAll();
+        flipper.Report(count, leftOut);
         return triangleData;
     }
 
-    public static void FlipEdges(HalfEdgeData2 data) => FlipEdges(data, points: null, leftOut: 0);
-
-    private static void FlipEdges(HalfEdgeData2 data, int? points, int leftOut)
+    public static void FlipEdges(HalfEdgeData2 data)
     {
-        // One pass over the faces finds every inner edge, once, and what the flips leave as it is: the border, and the faces
-        // that are not clockwise (a flip only makes clockwise ones).
-        var stack = new Stack<HalfEdge2>(data.edges.Count / 2);
-        var (border, folded) = (0, 0);
-        foreach (var face in data.faces)
-        {
-            var e = face.edge;
-            folded += Precise.Orient(e.End, e.Apex, e.Start) >= 0 ? 1 : 0;
-            for (var side = 0; side < 3; side++, e = e.nextEdge)
-            {
-                if (e.oppositeEdge is not { } opposite)
-                {
-                    border++;
-                }
-                else if (e.GetHashCode() <= opposite.GetHashCode())
-                {
-                    stack.Push(e);
-                }
-            }
-        }
+        var flipper = new Flipper(data);
+        flipper.FlipAll();
+        flipper.Report(points: null, leftOut: 0);
+    }
 
-        // A flip takes away an edge that is not locally Delaunay, and such an edge never comes back, so a triangulation of n
-        // points needs fewer flips than there are pairs of them (a disk of faces has (faces + border + 2) / 2 corners).
-        var corners = (data.faces.Count + border + 2L) / 2;
-        var (flips, stuck, maxFlips) = (0L, 0, corners * (corners - 1) / 2);
-        while (stack.TryPop(out var e))
-        {
-            switch (Judge(e))
-            {
-                case Edge.Delaunay:
-                    continue;
-                case Edge.Stuck:
-                    stuck++;
-                    continue;
-            }
+    /// <summary>Flips a triangulation's edges until none is left to flip, and counts the flips over all the times it is asked to.</summary>
+    private sealed class Flipper(HalfEdgeData2 data)
+    {
+        private readonly Stack<HalfEdge2> stack = new();
+        private long flips;
 
-            if (flips == maxFlips)
+        /// <summary>What the last pass left as it is: the border, the faces that are not clockwise, and the edges it could not flip.</summary>
+        private int border, folded, stuck;
+
+        /// <summary>Set when flipping ran into its bound, which only broken links can reach; it then flips no more.</summary>
+        private bool endless;
+
+        public void FlipAll()
+        {
+            if (endless)
             {
-                Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
                 return;
             }
 
-            var opposite = e.oppositeEdge!;
-            var (next, previous, oppositeNext, oppositePrevious) = (e.nextEdge, e.prevEdge, opposite.nextEdge, opposite.prevEdge);
-            HalfEdgeHelpMethods.FlipTriangleEdge(e);
-            flips++;
-            foreach (var side in (ReadOnlySpan<HalfEdge2>)[next, previous, oppositeNext, oppositePrevious])
+            // One pass over the faces finds every inner edge, once, and what the flips leave as it is: the border, and the faces
+            // that are not clockwise (a flip only makes clockwise ones).
+            stack.EnsureCapacity(data.edges.Count / 2);
+            (border, folded, stuck) = (0, 0, 0);
+            foreach (var face in data.faces)
             {
-                if (side.oppositeEdge is not null)
+                var e = face.edge;
+                folded += Precise.Orient(e.End, e.Apex, e.Start) >= 0 ? 1 : 0;
+                for (var side = 0; side < 3; side++, e = e.nextEdge)
                 {
-                    stack.Push(side);
+                    if (e.oppositeEdge is not { } opposite)
+                    {
+                        border++;
+                    }
+                    else if (e.GetHashCode() <= opposite.GetHashCode())
+                    {
+                        stack.Push(e);
+                    }
                 }
             }
+
+            // A flip takes away an edge that is not locally Delaunay, and such an edge never comes back, so a triangulation of n
+            // points needs fewer flips than there are pairs of them (a disk of faces has (faces + border + 2) / 2 corners).
+            var corners = (data.faces.Count + border + 2L) / 2;
+            var (flipsHere, maxFlips) = (0L, corners * (corners - 1) / 2);
+            while (stack.TryPop(out var e))
+            {
+                switch (Judge(e))
+                {
+                    case Edge.Delaunay:
+                        continue;
+                    case Edge.Stuck:
+                        stuck++;
+                        continue;
+                }
+
+                if (flipsHere == maxFlips)
+                {
+                    Log.Info("Stuck in endless loop when flipping edges to get a Delaunay triangulation");
+                    stack.Clear();
+                    endless = true;
+                    return;
+                }
+
+                var opposite = e.oppositeEdge!;
+                var (next, previous, oppositeNext, oppositePrevious) = (e.nextEdge, e.prevEdge, opposite.nextEdge, opposite.prevEdge);
+                HalfEdgeHelpMethods.FlipTriangleEdge(e);
+                flipsHere++;
+                foreach (var side in (ReadOnlySpan<HalfEdge2>)[next, previous, oppositeNext, oppositePrevious])
+                {
+                    if (side.oppositeEdge is not null)
+                    {
+                        stack.Push(side);
+                    }
+                }
+            }
+
+            flips += flipsHere;
+
+            // A flip may have turned a folded face clockwise.
+            folded = folded == 0 ? 0 : data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
         }
 
-        // A flip may have turned a folded face clockwise.
-        folded = folded == 0 ? 0 : data.faces.Count(face => Precise.Orient(face.edge.End, face.edge.Apex, face.edge.Start) >= 0);
-        Report(data.faces.Count, border, folded, flips, stuck, points, leftOut);
+        /// <summary>Logs the outcome of the last pass, unless flipping gave up and has said so.</summary>
+        public void Report(int? points, int leftOut)
+        {
+            if (!endless)
+            {
+                DelaunayFlipEdges.Report(data.faces.Count, border, folded, flips, stuck, points, leftOut);
+            }
+        }
     }
 
     /// <summary>

@@ -81,12 +81,12 @@ public static class DelaunayIncrementalSloan
     /// <returns>A face at the new point, or null when no face holds the point.</returns>
     private static HalfEdgeFace2? Insert(MyVector2 p, HalfEdgeFace2 start, HalfEdgeData2 data, Stack<HalfEdge2> stack, ref int flipped)
     {
-        if (Locate(p, start, data.faces.Count) is not { } face)
+        if (Locate(p, start, data.faces.Count, out var onSide) is not { } face)
         {
             return null;
         }
 
-        if (Place(p, face, data) is not { } pivot)
+        if (Place(p, face, onSide, data) is not { } pivot)
         {
             return face;
         }
@@ -121,7 +121,7 @@ public static class DelaunayIncrementalSloan
     /// side, a face split in three would leave a flat one that no flip can mend), or else into the face itself.
     /// </summary>
     /// <returns>The vertex at the point; null when the point is a corner of the face already.</returns>
-    private static HalfEdgeVertex2? Place(MyVector2 p, HalfEdgeFace2 face, HalfEdgeData2 data)
+    private static HalfEdgeVertex2? Place(MyVector2 p, HalfEdgeFace2 face, HalfEdge2? onSide, HalfEdgeData2 data)
     {
         var e = face.edge;
         if (p == e.Start || p == e.End || p == e.Apex)
@@ -129,31 +129,62 @@ public static class DelaunayIncrementalSloan
             return null;
         }
 
-        // No corner, so the point lies on at most one side's line, and then strictly between that side's ends.
-        var side = IsOn(e) ? e : IsOn(e.nextEdge) ? e.nextEdge : IsOn(e.prevEdge) ? e.prevEdge : null;
-        if (side is null)
+        if (onSide is null)
         {
             return data.SplitInPlace(face, p);
         }
 
-        data.SplitSideInPlace(side, p);
-        return side.v;
-
-        bool IsOn(HalfEdge2 side) => SuperTriangle.Orient(side.Start, side.End, p) == 0;
+        data.SplitSideInPlace(onSide, p);
+        return onSide.v;
     }
 
     /// <summary>
-    /// The face that holds the point, on or inside its sides, found by walking across a side the point lies beyond; null only
-    /// when the walk leaves the triangulation. In a Delaunay triangulation such a walk never goes round in circles.
+    /// The face that holds the point, on or inside its sides, found by walking across a side the point lies beyond, and the side
+    /// it lies exactly on, if any; null only when the walk leaves the triangulation. In a Delaunay triangulation such a walk never
+    /// goes round in circles, so it takes at most as many steps as there are faces.
     /// </summary>
-    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face, int faces) =>
-        PointTriangulationIntersection.Walk(p, face, faces, default(Exactly));
-
-    /// <summary>Beyond by the exact sign, which takes the super triangle's corners as infinitely far.</summary>
-    private readonly struct Exactly : PointTriangulationIntersection.ISides
+    /// <remarks>
+    /// Signs are exact, and take the super triangle's corners as infinitely far. The point lies strictly inside the side the walk
+    /// came in by, so only the other two are asked; in the face that holds it, their signs also tell whether it is on one of them
+    /// (unless it is a corner, it lies on at most one side's line).
+    /// </remarks>
+    private static HalfEdgeFace2? Locate(MyVector2 p, HalfEdgeFace2 face, int faces, out HalfEdge2? onSide)
     {
-        // Faces are clockwise, so a point left of a side is on the far side of it.
-        public bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p) => SuperTriangle.Orient(start, end, p) > 0;
+        HalfEdge2? cameIn = null;
+        for (var step = 0; step < int.Max(faces, 1); step++)
+        {
+            (onSide, var side) = (null, face.edge);
+            HalfEdge2? exit = null;
+            for (var i = 0; i < 3 && exit is null; i++, side = side.nextEdge)
+            {
+                if (side == cameIn)
+                {
+                    continue;
+                }
+
+                // Faces are clockwise, so a point left of a side is on the far side of it.
+                var sign = SuperTriangle.Orient(side.Start, side.End, p);
+                exit = sign > 0 ? side : null;
+                onSide = sign == 0 ? side : onSide;
+            }
+
+            if (exit is null)
+            {
+                return face;
+            }
+
+            if (exit.oppositeEdge is not { } across)
+            {
+                onSide = null;
+                return null;
+            }
+
+            (cameIn, face) = (across, across.face);
+        }
+
+        Log.Warning("Stuck in endless loop when walking in triangulation");
+        onSide = null;
+        return null;
     }
 
     /// <remarks>No vertex has more faces around it than there are, so going round takes at most that many steps.</remarks>

@@ -8,20 +8,24 @@ namespace Lumora.ComputationalGeometry;
 /// Every decision is an exact sign (<see cref="Precise.Orient"/>), and two points are the same only when their coordinates are:
 /// there is no tolerance, so no point is snapped onto a side it is only near, and the outline is the exact hull's. A point
 /// exactly on a side splits it (and the face across it), any other one the face it is in. Points are placed along a Hilbert
-/// curve, coarse to fine, and each is found by walking from the face of the one before, so that the start costs little more
-/// than sorting.
+/// curve in rounds from coarse to fine, and each is found by walking from the face of the one before, so that the start costs
+/// little more than sorting; the caller may change the faces between rounds (edge flipping makes them Delaunay).
 /// </remarks>
 internal static class HalfEdgeSplitting
 {
     /// <summary>
     /// Takes the hull's corners, and the points on its sides, out of the set and triangulates all the finite points into the data.
     /// </summary>
-    /// <remarks>A point with a coordinate that is not finite belongs to no triangle: it is left out, and left in the set.</remarks>
+    /// <remarks>
+    /// A point with a coordinate that is not finite belongs to no triangle: it is left out, and left in the set. Between one round
+    /// of points and the next, <paramref name="betweenRounds"/> may rearrange the faces, as long as they still triangulate the
+    /// points placed with clockwise faces that have area and the same border.
+    /// </remarks>
     /// <returns>
     /// How many points no face could take: those that are not finite (and no others, unless the data was broken); null when the
     /// finite points all lie on one line.
     /// </returns>
-    public static int? TriangulateInto(HashSet<MyVector2> points, HalfEdgeData2 data)
+    public static int? TriangulateInto(HashSet<MyVector2> points, HalfEdgeData2 data, Action betweenRounds)
     {
         var hull = Hull(points.Where(IsFinite));
         if (hull.Count < 3)
@@ -38,18 +42,27 @@ internal static class HalfEdgeSplitting
         var last = Fan(hull, data);
         var random = new Walker();
         var leftOut = 0;
-        foreach (var p in CoarseToFine(HilbertOrder.Sort(points)))
+        var rounds = CoarseToFine(HilbertOrder.Sort(points));
+        for (var round = 0; round < rounds.Count; round++)
         {
-            if (!IsFinite(p) || (random.Walk(p, last) ?? Scan(p, data)) is not { } face)
+            if (round > 0)
             {
-                leftOut++;
-                continue;
+                betweenRounds();
             }
 
-            last = Insert(face, p, data, out var onOutline);
-            if (onOutline)
+            foreach (var p in rounds[round])
             {
-                points.Remove(p);
+                if (!IsFinite(p) || (random.Walk(p, last) ?? Scan(p, data)) is not { } face)
+                {
+                    leftOut++;
+                    continue;
+                }
+
+                last = Insert(face, p, data, out var onOutline);
+                if (onOutline)
+                {
+                    points.Remove(p);
+                }
             }
         }
 
@@ -57,16 +70,17 @@ internal static class HalfEdgeSplitting
     }
 
     /// <summary>
-    /// The points along the curve in rounds from coarse to fine: every 16th point of every 16th, and so on, before every 16th,
-    /// before the rest; each round runs along the curve.
+    /// The points along the curve in rounds from coarse to fine: every 16th point of every 16th, and so on, then every 16th, then
+    /// the rest; each round runs along the curve.
     /// </summary>
     /// <remarks>
-    /// A face is only ever split, so one sweep along the curve leaves thin faces from each point to the far corners of the face
-    /// it fell in, and the walk from one point to the next crosses more of them the more points there are (some 55 a point at
-    /// 100,000); each round falls into the smaller faces the coarser ones left, which halves the walks and takes a quarter off
-    /// the flips, while most points still come one after another along the curve.
+    /// A face is only ever split, so one sweep along the curve would leave thin faces from each point to the far corners of the
+    /// face it fell in, and the walk from one point to the next would cross more of them the more points there are (some 24 a
+    /// point at 100,000, 41 at a million). When the faces are made Delaunay between rounds, each round's points fall into the
+    /// well-shaped faces of the coarser points, 7 or 8 to a face: the walks take some 3 steps at any size, and the flips stay near
+    /// the points that need them, while most points still come one after another along the curve.
     /// </remarks>
-    private static MyVector2[] CoarseToFine(MyVector2[] along)
+    private static List<MyVector2[]> CoarseToFine(MyVector2[] along)
     {
         const int Spread = 16;
         var step = 1;
@@ -75,19 +89,24 @@ internal static class HalfEdgeSplitting
             step *= Spread;
         }
 
-        var (order, count) = (new MyVector2[along.Length], 0);
+        List<MyVector2[]> rounds = [];
         for (var coarser = 0; step >= 1; coarser = step, step /= Spread)
         {
+            // This round takes the points at multiples of its step that the coarser one didn't.
+            var count = (along.Length + step - 1) / step - (coarser == 0 ? 0 : (along.Length + coarser - 1) / coarser);
+            var (round, at) = (new MyVector2[count], 0);
             for (var i = 0; i < along.Length; i += step)
             {
                 if (coarser == 0 || i % coarser != 0)
                 {
-                    order[count++] = along[i];
+                    round[at++] = along[i];
                 }
             }
+
+            rounds.Add(round);
         }
 
-        return order;
+        return rounds;
     }
 
     internal static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
