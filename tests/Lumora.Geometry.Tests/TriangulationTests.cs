@@ -88,8 +88,9 @@ public class TriangulationTests
     [Fact]
     public void Points_are_ordered_along_the_curve_over_their_own_box_whatever_its_size_and_the_points_that_are_not_finite()
     {
-        // Scaling by powers of two moves no point across a cell's edge.
-        var unit = Scatter(1, 2_000, 1 << 10);
+        // Scaling by powers of two moves no point across a cell's edge. A few points that share a cell may come in any order, so
+        // these lie two cells apart.
+        var unit = Scatter(1, 2_000, 1 << 8);
         var order = HilbertOrder.Sort([.. unit]);
         foreach (var (scale, offset) in (ReadOnlySpan<(float, float)>)[(1f / 1024, 0.5f), (1024, 1000), (1 << 30, -1e12f)])
         {

@@ -1,16 +1,22 @@
+using System.Numerics;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>Orders points along a Hilbert curve over their own bounding square, so that each is close to the one before.</summary>
 /// <remarks>
 /// The square is the points' own, not a fixed one, so that a set crowded into a small part of the plane, or spread far beyond the
 /// unit square, still falls into as many cells as a set that fills it; points that share a cell (a cluster far from the others)
-/// are ordered again over their own square. Points with a coordinate that is not finite take no part in any square, and come
-/// last.
+/// are ordered again over their own square, when they are more than a few. Points with a coordinate that is not finite take no
+/// part in any square, and come last. The curve has some 64 to 256 cells for each point, so that a few points share one only
+/// where they crowd together, and then they are close enough in any order.
 /// </remarks>
 internal static class HilbertOrder
 {
-    private const int Order = 16;
-    private const int Side = 1 << Order;
+    private const int MaxOrder = 16;
+
+    /// <summary>Up to this many points that share a cell stay in the order the sort leaves them.</summary>
+    private const int FewInACell = 16;
+
     private const ulong NotFinite = ulong.MaxValue;
 
     public static MyVector2[] Sort(HashSet<MyVector2> points)
@@ -22,7 +28,7 @@ internal static class HilbertOrder
 
     private static void Sort(MyVector2[] points, ulong[] distances, int start, int count)
     {
-        var grid = Grid.Around(points.AsSpan(start, count));
+        var grid = Grid.Around(points.AsSpan(start, count), int.Min(BitOperations.Log2((uint)count) / 2 + 4, MaxOrder));
         if (grid.CellsPerUnit == 0)
         {
             // At most one of the points is finite.
@@ -45,7 +51,7 @@ internal static class HilbertOrder
             }
 
             // Distinct points in one cell span a square smaller than the cell, so this ends.
-            if (next - run > 1 && distances[run] != NotFinite)
+            if (next - run > FewInACell && distances[run] != NotFinite)
             {
                 Sort(points, distances, run, next - run);
             }
@@ -54,10 +60,13 @@ internal static class HilbertOrder
         }
     }
 
-    /// <summary>Cells of equal size over the square that holds the finite points, with its corner at their least coordinates.</summary>
-    private readonly record struct Grid(double MinX, double MinY, double CellsPerUnit)
+    /// <summary>
+    /// 2^order by 2^order cells of equal size over the square that holds the finite points, with its corner at their least
+    /// coordinates.
+    /// </summary>
+    private readonly record struct Grid(double MinX, double MinY, double CellsPerUnit, int Side)
     {
-        public static Grid Around(ReadOnlySpan<MyVector2> points)
+        public static Grid Around(ReadOnlySpan<MyVector2> points, int order)
         {
             var (minX, minY, maxX, maxY) = (double.PositiveInfinity, double.PositiveInfinity, double.NegativeInfinity, double.NegativeInfinity);
             foreach (var p in points)
@@ -71,7 +80,8 @@ internal static class HilbertOrder
 
             // In double, the side of a box of floats is finite and exact enough, however far apart its corners are.
             var side = double.Max(maxX - minX, maxY - minY);
-            return side > 0 ? new(minX, minY, Side / side) : new(0, 0, 0);
+            var cells = 1 << order;
+            return side > 0 ? new(minX, minY, cells / side, cells) : new(0, 0, 0, cells);
         }
 
         /// <summary>Where the point's cell comes along the curve; last of all for a point that is not finite.</summary>
