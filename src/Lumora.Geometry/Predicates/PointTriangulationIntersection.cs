@@ -18,22 +18,21 @@ public static class PointTriangulationIntersection
         }
 
         var start = startTriangle ?? faces.ElementAt(Rng.Range(0, faces.Count));
-        return Walk(p, start, faces.Count, new Tolerant(MathUtility.EPSILON), visitedTriangles);
+        return Walk(p, start, faces.Count, visitedTriangles);
     }
 
     public static bool IsPointToTheRightOrOnLine(MyVector2 a, MyVector2 b, MyVector2 p) =>
         _Geometry.IsPoint_Left_On_Right_OfVector(a, b, p) != LeftOnRight.Left;
 
     /// <summary>
-    /// Walks from face to face across a side that the point lies beyond, as <typeparamref name="TSides"/> judges it, until no side
-    /// is; null when the walk leaves the triangulation.
+    /// Walks from face to face across a side that the point lies beyond by more than the tolerance on the cross product, until no
+    /// side is; null when the walk leaves the triangulation.
     /// </summary>
     /// <remarks>
     /// In a Delaunay triangulation no such walk comes back to a face, so it takes at most as many steps as there are faces, and
     /// more means that it goes round in circles.
     /// </remarks>
-    internal static HalfEdgeFace2? Walk<TSides>(MyVector2 p, HalfEdgeFace2 face, int faces, TSides sides, List<HalfEdgeFace2>? visited = null)
-        where TSides : struct, ISides
+    private static HalfEdgeFace2? Walk(MyVector2 p, HalfEdgeFace2 face, int faces, List<HalfEdgeFace2>? visited)
     {
         var steps = int.Max(faces, 1);
         for (var step = 0; step < steps; step++)
@@ -58,18 +57,6 @@ public static class PointTriangulationIntersection
         Log.Warning("Stuck in endless loop when walking in triangulation");
         return null;
 
-        bool Beyond(HalfEdge2 side) => sides.IsBeyond(side.Start, side.End, p);
-    }
-
-    /// <summary>Whether a point lies beyond the side from start to end of a clockwise face, which a walk then crosses.</summary>
-    internal interface ISides
-    {
-        bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p);
-    }
-
-    /// <summary>Beyond by more than a tolerance on the cross product.</summary>
-    private readonly record struct Tolerant(float Tolerance) : ISides
-    {
-        public bool IsBeyond(MyVector2 start, MyVector2 end, MyVector2 p) => Precise.Cross(start, end, p) > Tolerance;
+        bool Beyond(HalfEdge2 side) => Precise.Cross(side.Start, side.End, p) > MathUtility.EPSILON;
     }
 }
