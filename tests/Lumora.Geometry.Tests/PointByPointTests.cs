@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using CsCheck;
 using static Lumora.ComputationalGeometry.Tests.Flat;
 
@@ -29,6 +31,29 @@ public class PointByPointTests
         {
             Assert.Empty(_Delaunay.PointByPoint([.. line], new())!.faces);
             Assert.Equal("Can't make a delaunay with sloan because the points are co-linear - Missed points: 0", game.Logged[^1].Message);
+        }
+    }
+
+    /// <summary>
+    /// Points on two lines, which the curve crosses in long runs: placed in one sweep along it, each point took over all the faces
+    /// that the one before it fanned out to across the gap, so the flips grew with the square of the points (81 and 185 a point
+    /// for these). Placed from coarse to fine, each costs a few.
+    /// </summary>
+    [Fact]
+    public void Points_on_two_lines_cost_a_few_flips_each()
+    {
+        using var game = new TestGame();
+        var random = new Random(2);
+        foreach (var line in (Func<int, MyVector2>[])[
+            i => new(random.NextSingle(), i % 2 == 0 ? 0.3f : 0.7f),
+            i => random.NextSingle() is var t && i % 2 == 0 ? new(t, t) : new(t, 1 - t)])
+        {
+            HashSet<MyVector2> points = [.. Enumerable.Range(0, 4_000).Select(line)];
+            var data = _Delaunay.PointByPoint([.. points], new());
+
+            TriangulationCheck.AssertValid(data, points);
+            var flips = int.Parse(Regex.Match(game.Logged[^1].Message, @"Flipped egdes: (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            Assert.InRange(flips, 0, 8 * points.Count);
         }
     }
 

@@ -30,15 +30,18 @@ public static class DelaunayIncrementalSloan
         var (missed, flipped) = (0, 0);
         var stack = new Stack<HalfEdge2>();
         var latest = data.faces.Last();
-        foreach (var p in HilbertOrder.Sort(points))
+        foreach (var round in HilbertOrder.CoarseToFine(HilbertOrder.Sort(points)))
         {
-            if (SuperTriangle.Encloses(p) && Insert(p, latest, data, stack, ref flipped) is { } face)
+            foreach (var p in round)
             {
-                latest = face;
-            }
-            else
-            {
-                missed++;
+                if (SuperTriangle.Encloses(p) && Insert(p, latest, data, stack, ref flipped) is { } face)
+                {
+                    latest = face;
+                }
+                else
+                {
+                    missed++;
+                }
             }
         }
 

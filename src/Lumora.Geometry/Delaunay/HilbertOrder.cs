@@ -26,6 +26,45 @@ internal static class HilbertOrder
         return sorted;
     }
 
+    /// <summary>
+    /// Points in their order along the curve, in rounds from coarse to fine: every 16th point of every 16th, and so on, then every
+    /// 16th, then the rest; each round runs along the curve.
+    /// </summary>
+    /// <remarks>
+    /// Each round's points fall among the coarser rounds' points, which already spread over the whole set, so a point placed in a
+    /// triangulation of them changes only the faces near it, while most points still come one after another along the curve. In
+    /// one sweep, a set that the curve crosses in long runs, such as points on two lines, has each point take over all the faces
+    /// that the one before it fanned out to across the gap.
+    /// </remarks>
+    public static List<MyVector2[]> CoarseToFine(MyVector2[] along)
+    {
+        const int Spread = 16;
+        var step = 1;
+        while (step <= along.Length / Spread)
+        {
+            step *= Spread;
+        }
+
+        List<MyVector2[]> rounds = [];
+        for (var coarser = 0; step >= 1; coarser = step, step /= Spread)
+        {
+            // This round takes the points at multiples of its step that the coarser one didn't.
+            var count = (along.Length + step - 1) / step - (coarser == 0 ? 0 : (along.Length + coarser - 1) / coarser);
+            var (round, at) = (new MyVector2[count], 0);
+            for (var i = 0; i < along.Length; i += step)
+            {
+                if (coarser == 0 || i % coarser != 0)
+                {
+                    round[at++] = along[i];
+                }
+            }
+
+            rounds.Add(round);
+        }
+
+        return rounds;
+    }
+
     private static void Sort(MyVector2[] points, ulong[] distances, int start, int count)
     {
         var grid = Grid.Around(points.AsSpan(start, count), int.Min(BitOperations.Log2((uint)count) / 2 + 4, MaxOrder));

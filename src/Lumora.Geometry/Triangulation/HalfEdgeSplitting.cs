@@ -42,7 +42,11 @@ internal static class HalfEdgeSplitting
         var last = Fan(hull, data);
         var random = new Walker();
         var leftOut = 0;
-        var rounds = CoarseToFine(HilbertOrder.Sort(points));
+        // A face is only ever split, so one sweep along the curve would leave thin faces from each point to the far corners of the
+        // face it fell in, and the walk from one point to the next would cross more of them the more points there are (some 24 a
+        // point at 100,000, 41 at a million). With the faces made Delaunay between rounds, each round's points fall into
+        // well-shaped faces, 7 or 8 to a face: the walks take some 3 steps at any size, and the flips stay near the points.
+        var rounds = HilbertOrder.CoarseToFine(HilbertOrder.Sort(points));
         for (var round = 0; round < rounds.Count; round++)
         {
             if (round > 0)
@@ -67,46 +71,6 @@ internal static class HalfEdgeSplitting
         }
 
         return leftOut;
-    }
-
-    /// <summary>
-    /// The points along the curve in rounds from coarse to fine: every 16th point of every 16th, and so on, then every 16th, then
-    /// the rest; each round runs along the curve.
-    /// </summary>
-    /// <remarks>
-    /// A face is only ever split, so one sweep along the curve would leave thin faces from each point to the far corners of the
-    /// face it fell in, and the walk from one point to the next would cross more of them the more points there are (some 24 a
-    /// point at 100,000, 41 at a million). When the faces are made Delaunay between rounds, each round's points fall into the
-    /// well-shaped faces of the coarser points, 7 or 8 to a face: the walks take some 3 steps at any size, and the flips stay near
-    /// the points that need them, while most points still come one after another along the curve.
-    /// </remarks>
-    private static List<MyVector2[]> CoarseToFine(MyVector2[] along)
-    {
-        const int Spread = 16;
-        var step = 1;
-        while (step <= along.Length / Spread)
-        {
-            step *= Spread;
-        }
-
-        List<MyVector2[]> rounds = [];
-        for (var coarser = 0; step >= 1; coarser = step, step /= Spread)
-        {
-            // This round takes the points at multiples of its step that the coarser one didn't.
-            var count = (along.Length + step - 1) / step - (coarser == 0 ? 0 : (along.Length + coarser - 1) / coarser);
-            var (round, at) = (new MyVector2[count], 0);
-            for (var i = 0; i < along.Length; i += step)
-            {
-                if (coarser == 0 || i % coarser != 0)
-                {
-                    round[at++] = along[i];
-                }
-            }
-
-            rounds.Add(round);
-        }
-
-        return rounds;
     }
 
     internal static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
