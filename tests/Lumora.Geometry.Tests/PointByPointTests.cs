@@ -36,7 +36,7 @@ public class PointByPointTests
 
     /// <summary>
     /// Points on two lines, which the curve crosses in long runs: placed in one sweep along it, each point took over all the faces
-    /// that the one before it fanned out to across the gap, so the flips grew with the square of the points (81 and 185 a point
+    /// that the one before it fanned out to across the gap, so the flips grew with the square of the points (81 and 149 a point
     /// for these). Placed from coarse to fine, each costs a few.
     /// </summary>
     [Fact]
