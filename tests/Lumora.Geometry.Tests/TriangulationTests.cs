@@ -103,6 +103,37 @@ public class TriangulationTests
         }
     }
 
+    /// <summary>Each point comes in exactly one round, every round in the order along the curve, and the coarsest first.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(257)]
+    [InlineData(4_096)]
+    [InlineData(10_000)]
+    public void Coarse_to_fine_rounds_take_each_point_once_and_run_along_the_curve(int count)
+    {
+        MyVector2[] along = [.. Enumerable.Range(0, count).Select(i => new MyVector2(i, 0))];
+        List<int> seen = [];
+        var sizes = new List<int>();
+        foreach (var round in HilbertOrder.CoarseToFine(along))
+        {
+            var start = seen.Count;
+            foreach (var p in round)
+            {
+                seen.Add((int)p.x);
+            }
+
+            sizes.Add(seen.Count - start);
+            Assert.Equal(seen[start..].Order(), seen[start..]);
+        }
+
+        Assert.Equal(Enumerable.Range(0, count), seen.Order());
+        Assert.True(count < 16 || sizes[0] < 16, "the coarsest round holds fewer than 16 points");
+        Assert.True(count < 16 || sizes[^1] == count - (count + 15) / 16, "the last round holds all but every 16th point");
+    }
+
     [Fact]
     public void A_lattice_rounded_to_floats_has_four_faces_over_a_hull_of_four_corners()
     {

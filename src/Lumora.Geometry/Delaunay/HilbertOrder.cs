@@ -34,9 +34,10 @@ internal static class HilbertOrder
     /// Each round's points fall among the coarser rounds' points, which already spread over the whole set, so a point placed in a
     /// triangulation of them changes only the faces near it, while most points still come one after another along the curve. In
     /// one sweep, a set that the curve crosses in long runs, such as points on two lines, has each point take over all the faces
-    /// that the one before it fanned out to across the gap.
+    /// that the one before it fanned out to across the gap. The rounds read the points where the sort left them, rather than
+    /// copying them.
     /// </remarks>
-    public static List<MyVector2[]> CoarseToFine(MyVector2[] along)
+    public static List<Round> CoarseToFine(MyVector2[] along)
     {
         const int Spread = 16;
         var step = 1;
@@ -45,24 +46,37 @@ internal static class HilbertOrder
             step *= Spread;
         }
 
-        List<MyVector2[]> rounds = [];
+        List<Round> rounds = [];
         for (var coarser = 0; step >= 1; coarser = step, step /= Spread)
         {
-            // This round takes the points at multiples of its step that the coarser one didn't.
-            var count = (along.Length + step - 1) / step - (coarser == 0 ? 0 : (along.Length + coarser - 1) / coarser);
-            var (round, at) = (new MyVector2[count], 0);
-            for (var i = 0; i < along.Length; i += step)
-            {
-                if (coarser == 0 || i % coarser != 0)
-                {
-                    round[at++] = along[i];
-                }
-            }
-
-            rounds.Add(round);
+            rounds.Add(new(along, step, coarser));
         }
 
         return rounds;
+    }
+
+    /// <summary>The points at multiples of a step along the curve that are not at multiples of the coarser round's step.</summary>
+    internal readonly struct Round(MyVector2[] along, int step, int coarser)
+    {
+        public Enumerator GetEnumerator() => new(along, step, coarser);
+
+        internal struct Enumerator(MyVector2[] along, int step, int coarser)
+        {
+            private long at = -step;
+
+            public readonly MyVector2 Current => along[at];
+
+            public bool MoveNext()
+            {
+                do
+                {
+                    at += step;
+                }
+                while (at < along.Length && coarser > 0 && at % coarser == 0);
+
+                return at < along.Length;
+            }
+        }
     }
 
     private static void Sort(MyVector2[] points, ulong[] distances, int start, int count)
