@@ -107,6 +107,55 @@ public class PolygonTests
         Assert.Equal(stuck ? [new LogEntry(LogLevel.Info, "Stuck in infinite loop!")] : [], game.Logged);
     }
 
+    /// <summary>
+    /// A polygon of 150,002 corners above a zigzag, cut by a rectangle across most of it: the outline inside has some 120,000
+    /// vertices, more than a fixed count once allowed. The rectangle either holds the polygon's first vertex, so that the only
+    /// entry comes last in its ring, or starts a little past it, so that the entry comes first and the walk from it is long.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, new[] { 0f, 5, 0, 0 }, 1, new[] { 120_000.5f, 0.5f, 120_000.5f, 5 })]
+    [InlineData(10.5f, new[] { 10.5f, 0.5f }, 11, new[] { 120_000.5f, 0.5f, 120_000.5f, 5, 10.5f, 5 })]
+    public void Clipping_an_outline_past_a_hundred_thousand_vertices_keeps_every_vertex(
+        float left, float[] before, int firstInside, float[] after)
+    {
+        var zigzag = Enumerable.Range(0, 150_000).Select(i => new MyVector2(i, i % 2)).ToList();
+        List<MyVector2> poly = [.. zigzag, new(149_999, 10), new(0, 10)];
+        var rectangle = Points(left, -1, 120_000.5f, -1, 120_000.5f, 5, left, 5);
+        using var game = new TestGame();
+
+        var inside = Assert.Single(GreinerHormann.ClipPolygons(poly, rectangle, BooleanOperation.Intersection));
+
+        Assert.Equal([.. Points(before), .. zigzag[firstInside..120_001], .. Points(after)], inside);
+        Assert.Empty(game.Logged);
+    }
+
+    /// <summary>
+    /// Two squares that cross twice, the second with its last corner linked back to the one before, so that a walk along it
+    /// from the second crossing runs round those two for ever.
+    /// </summary>
+    [Fact]
+    public void Walks_along_links_that_never_come_back_stop_and_say_so()
+    {
+        var (poly, clipPoly) = (GreinerHormann.InitDataStructure(Square(0, 0, 2)), GreinerHormann.InitDataStructure(Square(1, 1, 2)));
+        foreach (var (corner, otherCorner, isEntry) in new[] { (0, 0, false), (2, 1, true) })
+        {
+            var one = GreinerHormann.InsertIntersectionVertex(default, default, default, poly[corner]);
+            var other = GreinerHormann.InsertIntersectionVertex(default, default, default, clipPoly[otherCorner]);
+            (one.isEntry, one.neighbor, other.isEntry, other.neighbor) = (!isEntry, other, isEntry, one);
+        }
+
+        clipPoly[3].next = clipPoly[2];
+        using var game = new TestGame();
+
+        GreinerHormann.GetClippedPolygon(poly, getIntersectionPolygon: true);
+        GreinerHormann.FindFirstEntryVertex(clipPoly);
+        GreinerHormann.ResetVertices(clipPoly);
+        GreinerHormann.MarkEntryExit(clipPoly, Square(0, 0, 2));
+
+        string[] stuck = ["when creating clipped polygon", "in find first entry vertex", "in reset vertices", "in mark entry exit"];
+        Assert.Equal(stuck.Select(where => new LogEntry(LogLevel.Info, "Endless loop " + where)), game.Logged);
+    }
+
     [Fact]
     public void Overlapping_squares_clip_in_a_fixed_order()
     {
