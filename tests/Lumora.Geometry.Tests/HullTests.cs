@@ -36,6 +36,17 @@ public class HullTests
         Assert.Equal(Points(2, 2, 0, 0), _ConvexHull.Quickhull_2D([.. Points(1, 1, 0, 0, 2, 2)], false));
     }
 
+    /// <summary>Points that all equal the first one leave no guess to wrap with, however often it is drawn again.</summary>
+    [Fact]
+    public void Gift_wrapping_points_that_all_equal_the_start_ends_with_the_start()
+    {
+        using var game = new TestGame();
+
+        Assert.Equal(Points(0, 0), JarvisMarchAlgorithm2D.GenerateConvexHull(Points(0, 0, 1e-6f, 0, 0, 1e-6f)));
+        Assert.Equal(
+            new LogEntry(LogLevel.Info, "Stuck in endless loop when generating convex hull with jarvis march"), Assert.Single(game.Logged));
+    }
+
     [Fact]
     public void The_3D_hull_is_closed_and_holds_every_point() => Gen.Select(Gen.Int, Gen.Bool).Holds(input =>
     {

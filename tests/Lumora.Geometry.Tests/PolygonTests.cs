@@ -1,3 +1,4 @@
+using System.Numerics;
 using CsCheck;
 using static Lumora.ComputationalGeometry.Tests.Flat;
 
@@ -60,6 +61,101 @@ public class PolygonTests
     [Fact]
     public void A_clockwise_outline_has_no_ears() => Assert.Empty(_EarClipping.Triangulate(Hole(0, 0, 1))!);
 
+    /// <summary>A whole-numbered convex ring, so that no corner can read as reflex, of more corners than a fixed count once allowed.</summary>
+    [Fact]
+    public void Ear_clipping_a_ring_past_fifty_thousand_corners_keeps_every_triangle()
+    {
+        var ring = LatticeRing(143);
+        using var game = new TestGame();
+
+        var triangles = _EarClipping.Triangulate([.. ring], optimizeTriangles: false)!;
+
+        Assert.True(ring.Count > 50_003, $"only {ring.Count} corners");
+        Assert.Equal(ring.Count - 2, triangles.Count);
+        Assert.Equal(Area(ring), Area(triangles));
+        AssertClockwise(triangles);
+        Assert.Equal(ring.ToHashSet(), triangles.SelectMany(t => new[] { t.p1, t.p2, t.p3 }).ToHashSet());
+        Assert.Empty(game.Logged);
+    }
+
+    /// <summary>Each clipped corner leaves the convex ones for good, so a ring of one point over and over runs out of ears.</summary>
+    [Fact]
+    public void A_ring_of_one_point_runs_out_of_ears()
+    {
+        using var game = new TestGame();
+
+        Assert.Equal([new(default, default, default)], _EarClipping.Triangulate(Points(0, 0, 0, 0, 0, 0, 0, 0), null, false));
+        Assert.Equal(new LogEntry(LogLevel.Info, "Cant find ear"), Assert.Single(game.Logged));
+    }
+
+    /// <summary>A ring whose last vertex links back to the one at the given place; back to the first, it is whole.</summary>
+    [Theory]
+    [InlineData(60_000, 0, 60_000, false)]
+    [InlineData(4, 1, 4, true)]
+    [InlineData(60_000, 30_000, 60_000, true)]
+    public void Counting_a_ring_ends_at_its_start_or_at_a_vertex_met_twice(int vertices, int linksBackTo, int counted, bool stuck)
+    {
+        var ring = Enumerable.Range(0, vertices).Select(i => new LinkedVertex(new(i, 0))).ToList();
+        foreach (var (from, to) in ring.Zip(ring.Skip(1).Append(ring[linksBackTo])))
+        {
+            (from.nextLinkedVertex, to.prevLinkedVertex) = (to, from);
+        }
+
+        using var game = new TestGame();
+
+        Assert.Equal(counted, _EarClipping.CountLinkedVertices(ring[0]));
+        Assert.Equal(stuck ? [new LogEntry(LogLevel.Info, "Stuck in infinite loop!")] : [], game.Logged);
+    }
+
+    /// <summary>
+    /// A polygon of 150,002 corners above a zigzag, cut by a rectangle across most of it: the outline inside has some 120,000
+    /// vertices, more than a fixed count once allowed. The rectangle either holds the polygon's first vertex, so that the only
+    /// entry comes last in its ring, or starts a little past it, so that the entry comes first and the walk from it is long.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, new[] { 0f, 5, 0, 0 }, 1, new[] { 120_000.5f, 0.5f, 120_000.5f, 5 })]
+    [InlineData(10.5f, new[] { 10.5f, 0.5f }, 11, new[] { 120_000.5f, 0.5f, 120_000.5f, 5, 10.5f, 5 })]
+    public void Clipping_an_outline_past_a_hundred_thousand_vertices_keeps_every_vertex(
+        float left, float[] before, int firstInside, float[] after)
+    {
+        var zigzag = Enumerable.Range(0, 150_000).Select(i => new MyVector2(i, i % 2)).ToList();
+        List<MyVector2> poly = [.. zigzag, new(149_999, 10), new(0, 10)];
+        var rectangle = Points(left, -1, 120_000.5f, -1, 120_000.5f, 5, left, 5);
+        using var game = new TestGame();
+
+        var inside = Assert.Single(GreinerHormann.ClipPolygons(poly, rectangle, BooleanOperation.Intersection));
+
+        Assert.Equal([.. Points(before), .. zigzag[firstInside..120_001], .. Points(after)], inside);
+        Assert.Empty(game.Logged);
+    }
+
+    /// <summary>
+    /// Two squares that cross twice, the second with its last corner linked back to the one before, so that a walk along it
+    /// from the second crossing runs round those two for ever.
+    /// </summary>
+    [Fact]
+    public void Walks_along_links_that_never_come_back_stop_and_say_so()
+    {
+        var (poly, clipPoly) = (GreinerHormann.InitDataStructure(Square(0, 0, 2)), GreinerHormann.InitDataStructure(Square(1, 1, 2)));
+        foreach (var (corner, otherCorner, isEntry) in new[] { (0, 0, false), (2, 1, true) })
+        {
+            var one = GreinerHormann.InsertIntersectionVertex(default, default, default, poly[corner]);
+            var other = GreinerHormann.InsertIntersectionVertex(default, default, default, clipPoly[otherCorner]);
+            (one.isEntry, one.neighbor, other.isEntry, other.neighbor) = (!isEntry, other, isEntry, one);
+        }
+
+        clipPoly[3].next = clipPoly[2];
+        using var game = new TestGame();
+
+        GreinerHormann.GetClippedPolygon(poly, getIntersectionPolygon: true);
+        GreinerHormann.FindFirstEntryVertex(clipPoly);
+        GreinerHormann.ResetVertices(clipPoly);
+        GreinerHormann.MarkEntryExit(clipPoly, Square(0, 0, 2));
+
+        string[] stuck = ["when creating clipped polygon", "in find first entry vertex", "in reset vertices", "in mark entry exit"];
+        Assert.Equal(stuck.Select(where => new LogEntry(LogLevel.Info, "Endless loop " + where)), game.Logged);
+    }
+
     [Fact]
     public void Overlapping_squares_clip_in_a_fixed_order()
     {
@@ -118,6 +214,18 @@ public class PolygonTests
 
         var contour = Assert.Single(MarchingSquares.GenerateMesh(new float[,] { { 4, 0 }, { 0, 0 } }, 1, true)!.contourEdges);
         Assert.Equal(Points(0.25f, -0.5f, -0.5f, 0.25f), [contour.p1, contour.p2]);
+    }
+
+    /// <summary>The convex ring whose sides are the whole steps of at most the reach in x and y, with no common divisor, by turn.</summary>
+    private static List<MyVector2> LatticeRing(int reach)
+    {
+        var steps = from x in Enumerable.Range(-reach, 2 * reach + 1)
+                    from y in Enumerable.Range(-reach, 2 * reach + 1)
+                    where BigInteger.GreatestCommonDivisor(x, y).IsOne
+                    orderby double.Atan2(y, x)
+                    select new MyVector2(x, y);
+        var corner = default(MyVector2);
+        return [.. steps.Select(step => corner += step)];
     }
 
     private static List<MyVector2> Star(Random random, MyVector2 center, float inner, float outer) =>

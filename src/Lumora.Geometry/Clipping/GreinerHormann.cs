@@ -3,8 +3,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Boolean operations on general polygons, by walking both outlines and changing between them where they cross.</summary>
 public static class GreinerHormann
 {
-    private const int MaxSteps = 100_000;
-
     /// <summary>
     /// Outlines that do not cross give nothing, even when nested. A union comes as the intersection and both differences.
     /// </summary>
@@ -173,7 +171,11 @@ public static class GreinerHormann
     {
         SetTaken(start, true);
         var (current, forward) = (start, isIntersection);
-        while (output.Count <= MaxSteps)
+
+        // Where the walk goes next hangs on where it is and which way it goes alone, so one that comes to both again goes round
+        // for ever.
+        var loop = new LoopMark<(ClipVertex, bool)>((current, forward));
+        do
         {
             output.Add(current);
             current = forward ? current.next : current.prev;
@@ -188,6 +190,7 @@ public static class GreinerHormann
                 (current, forward) = (twin, isIntersection ? twin.isEntry : !forward);
             }
         }
+        while (!loop.IsMetAgain((current, forward)));
 
         return false;
     }
@@ -200,8 +203,8 @@ public static class GreinerHormann
 
     private static IEnumerable<ClipVertex> Around(ClipVertex start, string whenEndless)
     {
-        var current = start;
-        for (var step = 0; step <= MaxSteps; step++)
+        var (current, loop) = (start, new LoopMark<ClipVertex>(start));
+        do
         {
             yield return current;
             current = current.next;
@@ -210,7 +213,34 @@ public static class GreinerHormann
                 yield break;
             }
         }
+        while (!loop.IsMetAgain(current));
 
         Log.Info(whenEndless);
+    }
+
+    /// <summary>
+    /// Tells, at one comparison a step, a walk along links that never lead back to its start: such a walk runs round a loop
+    /// that leaves the start out, and meets the place it marked last again once the steps between marks, doubled at each
+    /// mark, outgrow that loop and the way into it.
+    /// </summary>
+    private struct LoopMark<T>(T start)
+    {
+        private T marked = start;
+        private int steps, lap = 1;
+
+        public bool IsMetAgain(T place)
+        {
+            if (EqualityComparer<T>.Default.Equals(place, marked))
+            {
+                return true;
+            }
+
+            if (++steps == lap)
+            {
+                (marked, steps, lap) = (place, 0, lap * 2);
+            }
+
+            return false;
+        }
     }
 }

@@ -3,8 +3,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Cuts a counter-clockwise polygon with clockwise holes into clockwise triangles, one ear at a time.</summary>
 public static class _EarClipping
 {
-    private const int MaxSteps = 50_000;
-
     /// <summary>Holes are merged into the given lists. A ring that runs out of ears gives the triangles made so far.</summary>
     public static HashSet<Triangle2>? Triangulate(
         List<MyVector2>? vertices, List<List<MyVector2>>? allHoleVertices = null, bool optimizeTriangles = true)
@@ -20,7 +18,10 @@ public static class _EarClipping
         var reflex = ring.Except(convex).ToHashSet();
         var ears = convex.Where(v => IsVertexEar(v, reflex)).ToHashSet();
         var triangles = new HashSet<Triangle2>();
-        for (var pass = 0; pass <= MaxSteps; pass++)
+
+        // A clipped ear leaves the convex corners for good, and only reflex ones join them, so by the pass after the ring's
+        // last corner went no ear is left.
+        for (var pass = 0; pass <= ring.Count; pass++)
         {
             if (GetEarVertex(ears, optimizeTriangles) is not { } ear)
             {
@@ -129,19 +130,20 @@ public static class _EarClipping
         (hasOppositeEdge, tOpposite) = (neighbour.HasValue, neighbour.GetValueOrDefault());
     }
 
+    /// <summary>The vertices met going round from the start; on links that never come back, those met before one came again.</summary>
     public static int CountLinkedVertices(LinkedVertex startVertex)
     {
-        var count = 1;
+        HashSet<LinkedVertex> met = [startVertex];
         for (var v = startVertex.nextLinkedVertex; v != startVertex; v = v.nextLinkedVertex)
         {
-            if (++count > MaxSteps)
+            if (!met.Add(v))
             {
                 Log.Info("Stuck in infinite loop!");
                 break;
             }
         }
 
-        return count;
+        return met.Count;
     }
 
     public static void DisplayVertices(IEnumerable<LinkedVertex> vertices)

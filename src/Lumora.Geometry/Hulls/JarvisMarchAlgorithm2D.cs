@@ -3,19 +3,29 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>The convex hull by gift wrapping, with the points that lie along its sides.</summary>
 public static class JarvisMarchAlgorithm2D
 {
-    private const int MaxIterations = 100_000;
-
     /// <summary>The list is used up.</summary>
     public static List<MyVector2> GenerateConvexHull(List<MyVector2> points)
     {
         var start = points.Aggregate((best, p) => p.x < best.x || MathUtility.AreFloatsEqual(p.x, best.x) && p.y < best.y ? p : best);
         List<MyVector2> hull = [start];
-        for (var iteration = 0; iteration <= MaxIterations + 1; iteration++)
+
+        // Each round takes at least one point off the list, and the start, which leaves it last, ends the walk.
+        var rounds = points.Count;
+        for (var round = 0; round < rounds; round++)
         {
             var (previous, guess) = (hull[^1], points[Rng.Range(0, points.Count)]);
             if (previous.Equals(start) && guess.Equals(start))
             {
-                continue;
+                // The first guess is drawn again, which can only end when some point lies apart from the start.
+                if (!points.Exists(p => !p.Equals(start)))
+                {
+                    break;
+                }
+
+                while (guess.Equals(start))
+                {
+                    guess = points[Rng.Range(0, points.Count)];
+                }
             }
 
             foreach (var p in NextSide(previous, guess, points).OrderBy(p => MyVector2.SqrDistance(previous, p)))
