@@ -86,6 +86,50 @@ public sealed class CutTests : IDisposable
         static MyVector3 Bottom(MyVector2 p) => p.ToMyVector3_Yis3D();
     }
 
+    [Fact]
+    public void A_piece_of_fifty_thousand_faces_comes_out_whole_beside_a_small_one()
+    {
+        // A flat grid of 51,200 faces, and a single face apart from it.
+        const int Cells = 160;
+        var sheet = new HalfEdgeData3();
+        for (var i = 0; i < Cells; i++)
+        {
+            for (var j = 0; j < Cells; j++)
+            {
+                sheet.AddTriangle(Grid(i, j), Grid(i, j + 1), Grid(i + 1, j));
+                sheet.AddTriangle(Grid(i + 1, j), Grid(i, j + 1), Grid(i + 1, j + 1));
+            }
+        }
+
+        var single = sheet.AddTriangle(new MyVector3(5, 0, 0), new(5, 0, 1), new(6, 0, 0));
+        sheet.ConnectAllEdgesFast();
+        var pieces = new HashSet<HalfEdgeFace3>(sheet.faces);
+
+        var islands = CutMeshWithPlane.SeparateMeshIslands(sheet);
+        Assert.Equal([1, 2 * Cells * Cells], islands.Select(island => island.faces.Count).Order());
+        Assert.Equal(pieces, islands.SelectMany(island => island.faces).ToHashSet());
+        Assert.Contains(islands, island => island.faces.SetEquals([single]));
+
+        static MyVector3 Grid(int i, int j) => new(i / (float)Cells, 0, j / (float)Cells);
+    }
+
+    [Fact]
+    public void A_loop_of_twenty_thousand_cut_edges_is_chained_whole_beside_a_small_one()
+    {
+        const int Corners = 20_003;
+        var ring = Enumerable.Range(0, Corners)
+            .Select(k => new MyVector3(MathF.Cos(MathF.Tau * k / Corners), 0, MathF.Sin(MathF.Tau * k / Corners))).ToList();
+        var small = Flat.Square(5, 0, 1).Select(p => p.ToMyVector3_Yis3D()).ToList();
+        var cut = new HalfEdgeData3();
+        var edges = new[] { ring, small }.SelectMany(loop => loop.Select((p, k) =>
+            cut.AddTriangle(default, p, loop[(k + 1) % loop.Count]).edge.prevEdge)).ToHashSet();
+
+        var loops = CutMeshWithPlane.IdentifySeparateHoles([.. edges]);
+        Assert.Equal([small.Count, Corners], loops.Select(loop => loop.Count).Order());
+        Assert.Equal(edges, loops.SelectMany(loop => loop).ToHashSet());
+        Assert.All(loops, loop => Assert.All(loop.Zip([.. loop[1..], loop[0]]), pair => Assert.Equal(pair.First.End, pair.Second.Start)));
+    }
+
     private static List<Mesh>? Cut(Mesh mesh, Vector3 at, Vector3 normal, Vector3 scale)
     {
         SceneObject body = new("body"), knife = new("knife");

@@ -63,4 +63,40 @@ public class HullTests
 
         float Next() => random.Next(steps + 1) / (float)steps;
     });
+
+    [Fact]
+    public void A_point_above_a_face_of_fifty_thousand_triangles_sees_them_all()
+    {
+        // A pyramid standing on its point, whose top is a grid of 51,200 triangles in one plane.
+        const int Cells = 160;
+        var pyramid = new HalfEdgeData3();
+        var top = new HashSet<HalfEdgeFace3>();
+        for (var i = 0; i < Cells; i++)
+        {
+            for (var j = 0; j < Cells; j++)
+            {
+                top.Add(pyramid.AddTriangle(Grid(i, j), Grid(i, j + 1), Grid(i + 1, j)));
+                top.Add(pyramid.AddTriangle(Grid(i + 1, j), Grid(i, j + 1), Grid(i + 1, j + 1)));
+            }
+        }
+
+        var rim = Enumerable.Range(0, Cells).SelectMany(k => new[]
+        {
+            (Grid(k, 0), Grid(k + 1, 0)), (Grid(Cells, k), Grid(Cells, k + 1)),
+            (Grid(k + 1, Cells), Grid(k, Cells)), (Grid(0, k + 1), Grid(0, k)),
+        }).ToList();
+        foreach (var (a, b) in rim)
+        {
+            pyramid.AddTriangle(a, b, new MyVector3(0.5f, -1, 0.5f));
+        }
+
+        pyramid.ConnectAllEdgesFast();
+        IterativeHullAlgorithm3D.FindVisibleTrianglesAndBorderEdgesFromPoint(new(0.5f, 2, 0.5f), pyramid, out var visible, out var border);
+
+        Assert.Equal(2 * Cells * Cells, visible.Count);
+        Assert.Equal(top, visible);
+        Assert.Equal(rim.Select(side => (side.Item2, side.Item1)).ToHashSet(), border.Select(e => (e.Start, e.End)).ToHashSet());
+
+        static MyVector3 Grid(int i, int j) => new(i / (float)Cells, 1, j / (float)Cells);
+    }
 }

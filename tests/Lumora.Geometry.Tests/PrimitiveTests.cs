@@ -90,4 +90,70 @@ public class PrimitiveTests
     [InlineData(MyMesh.MeshStyle.HardEdges, 36)]
     public void The_mesh_style_decides_which_corners_are_shared(MyMesh.MeshStyle style, int vertices) =>
         Assert.Equal(vertices, Solid.Cube().ConvertToMyMesh("cube", style).vertices.Count);
+
+    [Fact]
+    public void Turning_round_the_centre_of_twelve_hundred_faces_finds_every_one_and_broken_links_end_the_turn()
+    {
+        using var game = new TestGame();
+        const int Faces = 1_200;
+        var disc = new HalfEdgeData3();
+        for (var k = 0; k < Faces; k++)
+        {
+            disc.AddTriangle(default, Around(k + 1), Around(k));
+        }
+
+        disc.ConnectAllEdgesFast();
+        var centre = disc.verts.First(v => v.position == default);
+        var spokes = disc.edges.Where(e => e.End == default).ToHashSet();
+        var found = centre.GetEdgesPointingToVertex();
+        Assert.Equal(Faces, found.Count);
+        Assert.Equal(spokes, found);
+        Assert.Empty(game.Logged);
+
+        // Halfway round, a link leads back to the second spoke, so the turn goes round without reaching its start.
+        var turn = new List<HalfEdge3> { centre.edge.prevEdge };
+        while (turn.Count < Faces / 2)
+        {
+            turn.Add(turn[^1].oppositeEdge!.prevEdge);
+        }
+
+        turn[^1].oppositeEdge = turn[0].oppositeEdge;
+        Assert.Empty(centre.GetEdgesPointingToVertex());
+        Assert.Equal(spokes, centre.GetEdgesPointingToVertex(disc));
+        Assert.All(game.Logged, entry =>
+            Assert.Equal(new LogEntry(LogLevel.Warning, "Stuck in infinite loop when getting all edges around a vertex"), entry));
+        Assert.Equal(2, game.Logged.Count);
+
+        // The last face ends at the very corner that the first starts from, so that the turn closes exactly.
+        static MyVector3 Around(int k) => new(MathF.Cos(MathF.Tau * (k % Faces) / Faces), 0, MathF.Sin(MathF.Tau * (k % Faces) / Faces));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(100_002, 0)]
+    [InlineData(1, 1)]
+    [InlineData(100_002, 7)]
+    public void A_face_gives_its_whole_loop_however_long_and_null_when_the_loop_misses_its_start(int cycle, int tail)
+    {
+        // The last half-edge leads back to the one after the tail, which is the face's own first only without a tail.
+        using var game = new TestGame();
+        var loop = Enumerable.Range(0, tail + cycle).Select(_ => new HalfEdge3(new(default))).ToList();
+        foreach (var (from, to) in loop.Zip(loop.Skip(1)))
+        {
+            from.nextEdge = to;
+        }
+
+        loop[^1].nextEdge = loop[tail];
+        var face = new HalfEdgeFace3(loop[0]);
+        if (tail == 0)
+        {
+            Assert.Equal(loop, face.GetEdges());
+            Assert.Empty(game.Logged);
+        }
+        else
+        {
+            Assert.Null(face.GetEdges());
+            Assert.Equal([new LogEntry(LogLevel.Warning, "Stuck in infinite loop when getting all edges from a face")], game.Logged);
+        }
+    }
 }

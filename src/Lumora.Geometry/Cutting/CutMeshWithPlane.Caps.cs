@@ -3,9 +3,8 @@ namespace Lumora.ComputationalGeometry;
 // Closing the cut: its edges are chained into loops, and each loop is ear-clipped in the plane's own frame.
 public static partial class CutMeshWithPlane
 {
-    private const int MaxLoopSteps = 20_000;
-
     /// <summary>Chains cut edges into closed loops, using up the set and leaving out edges of no length.</summary>
+    /// <remarks>Each step takes one edge out of the set, so there are at most as many steps as there were edges.</remarks>
     public static HashSet<List<HalfEdge3>> IdentifySeparateHoles(HashSet<HalfEdge3> cutEdges)
     {
         cutEdges.RemoveWhere(e => e.Start.Equals(e.End));
@@ -16,13 +15,13 @@ public static partial class CutMeshWithPlane
         }
 
         var loops = new HashSet<List<HalfEdge3>>();
-        var steps = 0;
+        var (steps, maxSteps) = (0, cutEdges.Count);
         while (cutEdges.FakePop() is { } first)
         {
             List<HalfEdge3> loop = [first];
             while (!loop[^1].End.Equals(first.Start))
             {
-                if (steps++ > MaxLoopSteps)
+                if (steps++ == maxSteps)
                 {
                     Log.Info("Stuck in infinite loop when finding connected cut edges");
                     return loops;

@@ -5,8 +5,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Cuts an object's mesh into capped pieces: outside (O) where the plane's normal points, and inside (I).</summary>
 public static partial class CutMeshWithPlane
 {
-    private const int MaxIslandSteps = 50_000;
-
     /// <summary>The outside pieces and then the inside ones, in the object's own space; null when the plane misses.</summary>
     public static List<Mesh>? CutMesh(Transform? meshTrans, OrientedPlane3 orientedCutPlaneGlobal)
     {
@@ -57,17 +55,18 @@ public static partial class CutMeshWithPlane
         points.DistinctBy(p => _Geometry.IsPointOutsidePlane(p, plane)).Count() <= 1;
 
     /// <summary>Splits a mesh into its connected pieces, using up its face set.</summary>
+    /// <remarks>A face is queued only as it leaves the set, so the fill takes at most as many steps as there were faces.</remarks>
     public static HashSet<HalfEdgeData3> SeparateMeshIslands(HalfEdgeData3 meshData)
     {
         var islands = new HashSet<HalfEdgeData3>();
-        var steps = 0;
+        var (steps, maxSteps) = (0, meshData.faces.Count);
         while (meshData.faces.FakePop() is { } seed)
         {
             var island = new HashSet<HalfEdgeFace3>();
             var queue = new Queue<HalfEdgeFace3>([seed]);
             while (queue.TryDequeue(out var face))
             {
-                if (steps++ > MaxIslandSteps)
+                if (steps++ == maxSteps)
                 {
                     Log.Info("Stuck in infinite loop when generating mesh islands");
                     return islands;

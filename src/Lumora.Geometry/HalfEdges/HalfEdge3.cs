@@ -3,8 +3,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>One corner of one face of a triangle mesh.</summary>
 public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = default)
 {
-    private const int MaxFacesAround = 1000;
-
     public MyVector3 position = position;
     public MyVector3 normal = normal;
 
@@ -17,13 +15,16 @@ public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = defau
     public HashSet<HalfEdge3> GetEdgesPointingToVertex(HalfEdgeData3? meshData = null) =>
         TurnAround() ?? [.. meshData?.edges.Where(e => e.End.Equals(position)) ?? []];
 
+    /// <remarks>
+    /// A turn that comes to a half-edge it has already passed, other than the one it started from, will never get back to the
+    /// start: the links are broken.
+    /// </remarks>
     private HashSet<HalfEdge3>? TurnAround()
     {
         var found = new HashSet<HalfEdge3>();
-        var current = edge.prevEdge;
-        for (var step = 0; step <= MaxFacesAround; step++)
+        var (start, current) = (edge.prevEdge, edge.prevEdge);
+        while (found.Add(current))
         {
-            found.Add(current);
             if (current.oppositeEdge is null)
             {
                 Log.Warning("We cant rotate around this vertex because there are holes in the mesh");
@@ -31,7 +32,7 @@ public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = defau
             }
 
             current = current.oppositeEdge.prevEdge;
-            if (current == edge.prevEdge)
+            if (current == start)
             {
                 return found;
             }
@@ -45,8 +46,6 @@ public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = defau
 /// <summary>A face of a triangle mesh.</summary>
 public sealed class HalfEdgeFace3(HalfEdge3 edge)
 {
-    private const int MaxEdges = 100_000;
-
     public HalfEdge3 edge = edge;
 
     internal Triangle3 Triangle => new(edge.End, edge.Apex, edge.Start);
@@ -54,20 +53,34 @@ public sealed class HalfEdgeFace3(HalfEdge3 edge)
     internal HalfEdge3[] Edges => [edge, edge.nextEdge, edge.prevEdge];
 
     /// <summary>The face's loop, or null when it does not close.</summary>
+    /// <remarks>
+    /// A loop that comes to a half-edge it has already passed, other than its first, will never close: the links are broken. A
+    /// marker moved ahead to each power of two of the count catches such a repeat within a few rounds of the cycle, and needs
+    /// no set of every half-edge passed.
+    /// </remarks>
     public List<HalfEdge3>? GetEdges()
     {
         var loop = new List<HalfEdge3>();
-        for (var current = edge; loop.Count <= MaxEdges; current = current.nextEdge)
+        var marker = edge;
+        for (var current = edge; ; current = current.nextEdge)
         {
             loop.Add(current);
             if (current.nextEdge == edge)
             {
                 return loop;
             }
-        }
 
-        Log.Warning("Stuck in infinite loop when getting all edges from a face");
-        return null;
+            if (current.nextEdge == marker)
+            {
+                Log.Warning("Stuck in infinite loop when getting all edges from a face");
+                return null;
+            }
+
+            if (int.IsPow2(loop.Count))
+            {
+                marker = current.nextEdge;
+            }
+        }
     }
 }
 

@@ -3,7 +3,6 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>The 3D convex hull, grown from a tetrahedron by replacing the faces that each further point can see.</summary>
 public static class IterativeHullAlgorithm3D
 {
-    private const int MaxFloodSteps = 50_000;
     private const float FlatVertexError = 0.0001f;
 
     /// <summary>The point set is used up, and the normalizer is not used.</summary>
@@ -71,6 +70,7 @@ public static class IterativeHullAlgorithm3D
         triangles.FirstOrDefault(face => IsVisible(face, p));
 
     /// <summary>The faces that a point outside the hull can see, and those of their sides that form its horizon.</summary>
+    /// <remarks>Each face is queued at most once, so there are no more steps than the hull has faces.</remarks>
     public static void FindVisibleTrianglesAndBorderEdgesFromPoint(
         MyVector3 p, HalfEdgeData3 convexHull, out HashSet<HalfEdgeFace3> visibleTriangles, out HashSet<HalfEdge3> borderEdges)
     {
@@ -85,7 +85,7 @@ public static class IterativeHullAlgorithm3D
         HashSet<HalfEdgeFace3> reached = [start];
         while (queue.TryDequeue(out var face))
         {
-            if (visibleTriangles.Count > MaxFloodSteps)
+            if (visibleTriangles.Count == convexHull.faces.Count)
             {
                 Log.Info("Stuck in infinite loop when flood-filling visible triangles");
                 return;

@@ -5,15 +5,15 @@ public static class RemoveUnwantedTriangles
 {
     private const float FLAT_TETRAHEDRON_DISTANCE = 0.001f;
     private const float NEEDLE_RATIO = 0.01f;
-    private const int MaxRemovals = 100_000;
 
     /// <summary>Removes all flat tetrahedrons, and leaves needles alone.</summary>
+    /// <remarks>Each removal puts one face in the place of three, so there can be no more than half as many as there are faces.</remarks>
     public static void Remove(HalfEdgeData3 meshData, Normalizer3? normalizer = null)
     {
-        var removed = 0;
+        var (removed, maxRemovals) = (0, meshData.faces.Count / 2);
         while (RemoveFlatTetrahedrons(meshData, normalizer))
         {
-            if (++removed > MaxRemovals)
+            if (++removed > maxRemovals)
             {
                 Log.Warning("Stuck in infinite loop while removing unwanted triangles");
                 break;
