@@ -54,14 +54,11 @@ public sealed class HalfEdgeFace3(HalfEdge3 edge)
 
     /// <summary>The face's loop, or null when it does not close.</summary>
     /// <remarks>
-    /// A loop that comes to a half-edge it has already passed, other than its first, will never close: the links are broken. A
-    /// marker moved ahead to each power of two of the count catches such a repeat within a few rounds of the cycle, and needs
-    /// no set of every half-edge passed.
+    /// A loop that comes to a half-edge it has already passed, other than its first, will never close: the links are broken.
     /// </remarks>
     public List<HalfEdge3>? GetEdges()
     {
-        var loop = new List<HalfEdge3>();
-        var marker = edge;
+        var (loop, mark) = (new List<HalfEdge3>(), new LoopMark<HalfEdge3>(edge));
         for (var current = edge; ; current = current.nextEdge)
         {
             loop.Add(current);
@@ -70,15 +67,10 @@ public sealed class HalfEdgeFace3(HalfEdge3 edge)
                 return loop;
             }
 
-            if (current.nextEdge == marker)
+            if (mark.IsMetAgain(current.nextEdge))
             {
                 Log.Warning("Stuck in infinite loop when getting all edges from a face");
                 return null;
-            }
-
-            if (int.IsPow2(loop.Count))
-            {
-                marker = current.nextEdge;
             }
         }
     }
