@@ -394,8 +394,10 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(expected, Values(File.ReadAllBytes(SavePath)));
     }
 
-    [Fact]
-    public void A_read_leaves_a_spell_of_failed_writes_going_until_a_write_succeeds()
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("damaged")]
+    public void A_read_leaves_a_spell_of_failed_writes_going_until_a_write_succeeds(string file)
     {
         Data.Save("coins", 7);
         Data.SaveAll();
@@ -406,18 +408,24 @@ public sealed class SaveStoreTests : IDisposable
         game.Run(1);
 
         game.ClaimThread();
+        if (file == "damaged")
+        {
+            File.WriteAllText(SavePath, "garbage");
+        }
+
         Data.LoadAllAsync();
         Data.Save("coins", 9);
         game.Run(3 * Data.LongestRetryPause);
 
         Assert.Equal((SaveTrouble.Unwritable, 1), (Data.Trouble, failures));
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(7, CoinsInFile());
+        Assert.Equal(file == "damaged" ? 1 : 0, game.TakeErrors().Count);
 
         Directory.Delete(SavePath + ".tmp");
-        game.RunUntil(() => Data.Trouble == SaveTrouble.None, Data.LongestRetryPause + 1);
+        game.RunUntil(() => Data.Trouble != SaveTrouble.Unwritable, Data.LongestRetryPause + 1);
         Data.FinishWrite();
         Assert.Equal((9, 9), (Data.Load<int>("coins"), CoinsInFile()));
+        Assert.Equal(file == "damaged", File.Exists(SavePath + ".damaged"));
     }
 
     [Fact]
