@@ -397,6 +397,7 @@ public sealed class SaveStoreTests : IDisposable
     [Theory]
     [InlineData("whole")]
     [InlineData("damaged")]
+    [InlineData("locked, then whole")]
     public void A_read_leaves_a_spell_of_failed_writes_going_until_a_write_succeeds(string file)
     {
         Data.Save("coins", 7);
@@ -411,6 +412,12 @@ public sealed class SaveStoreTests : IDisposable
         if (file == "damaged")
         {
             File.WriteAllText(SavePath, "garbage");
+        }
+
+        if (file.StartsWith("locked", StringComparison.Ordinal))
+        {
+            ReadWhileLocked();
+            Assert.Contains("cannot be loaded", Assert.Single(game.TakeErrors()).Message);
         }
 
         Data.LoadAllAsync();
@@ -429,22 +436,42 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_read_that_fails_keeps_the_values_and_still_writes_them()
+    public void A_file_that_a_background_read_cannot_read_is_left_as_it_is_until_a_read_succeeds()
     {
         Data.Save("coins", 7);
         Data.SaveAll();
+        var saved = File.ReadAllBytes(SavePath);
         Data.Save("coins", 8);
         game.ClaimThread();
+
+        ReadWhileLocked();
+
+        Assert.Contains("cannot be loaded", Assert.Single(game.TakeErrors()).Message);
+        Assert.Equal(SaveTrouble.Unreadable, Data.Trouble);
+        Data.Save("gems", 3);
+        game.Run(1);
+        Data.FinishWrite();
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        Runtime.SetFocus(false);
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+
+        // What was saved since the failed read began stands over what the file holds once it can be read.
+        Data.LoadAllAsync();
+        Data.Save("coins", 9);
+        game.Run(1);
+        Data.FinishWrite();
+        Assert.Equal(SaveTrouble.None, Data.Trouble);
+        Assert.Equal("coins 9, gems 3", Values(File.ReadAllBytes(SavePath)));
+    }
+
+    /// <summary>A background read that meets the file locked by another program.</summary>
+    private void ReadWhileLocked()
+    {
         using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             Data.LoadAllAsync();
             game.Step();
         }
-
-        Assert.Contains("cannot be read", Assert.Single(game.TakeErrors()).Message);
-        game.Run(1);
-        Data.FinishWrite();
-        Assert.Equal((8, 8), (Data.Load<int>("coins"), CoinsInFile()));
     }
 
     /// <summary>The coins and gems of a table's bytes.</summary>

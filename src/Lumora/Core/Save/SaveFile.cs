@@ -70,16 +70,20 @@ internal sealed class SaveFile(string path)
         });
     }
 
-    /// <returns>The table of what <see cref="ReadAsync"/> read, or null when the file could not be read.</returns>
+    /// <returns>
+    /// The table of what <see cref="ReadAsync"/> read, or null when the file could not be loaded, which is then kept as a failed
+    /// <see cref="Read"/> keeps it.
+    /// </returns>
     public Table? EndRead((byte[] Bytes, string? Failure) read)
     {
         if (read.Failure is { } failure)
         {
-            Log.Error($"The save file {path} cannot be read. {failure}");
+            Keep(failure);
             return null;
         }
 
-        return Decode(read.Bytes);
+        var table = Decode(read.Bytes);
+        return mustKeep ? null : table;
     }
 
     /// <returns>What went wrong, or null.</returns>
