@@ -394,8 +394,11 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(expected, Values(File.ReadAllBytes(SavePath)));
     }
 
-    [Fact]
-    public void A_read_leaves_a_spell_of_failed_writes_going_until_a_write_succeeds()
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("damaged")]
+    [InlineData("locked, then whole")]
+    public void A_read_leaves_a_spell_of_failed_writes_going_until_a_write_succeeds(string file)
     {
         Data.Save("coins", 7);
         Data.SaveAll();
@@ -406,37 +409,69 @@ public sealed class SaveStoreTests : IDisposable
         game.Run(1);
 
         game.ClaimThread();
+        if (file == "damaged")
+        {
+            File.WriteAllText(SavePath, "garbage");
+        }
+
+        if (file.StartsWith("locked", StringComparison.Ordinal))
+        {
+            ReadWhileLocked();
+            Assert.Contains("cannot be loaded", Assert.Single(game.TakeErrors()).Message);
+        }
+
         Data.LoadAllAsync();
         Data.Save("coins", 9);
         game.Run(3 * Data.LongestRetryPause);
 
         Assert.Equal((SaveTrouble.Unwritable, 1), (Data.Trouble, failures));
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(7, CoinsInFile());
+        Assert.Equal(file == "damaged" ? 1 : 0, game.TakeErrors().Count);
 
         Directory.Delete(SavePath + ".tmp");
-        game.RunUntil(() => Data.Trouble == SaveTrouble.None, Data.LongestRetryPause + 1);
+        game.RunUntil(() => Data.Trouble != SaveTrouble.Unwritable, Data.LongestRetryPause + 1);
         Data.FinishWrite();
         Assert.Equal((9, 9), (Data.Load<int>("coins"), CoinsInFile()));
+        Assert.Equal(file == "damaged", File.Exists(SavePath + ".damaged"));
     }
 
     [Fact]
-    public void A_read_that_fails_keeps_the_values_and_still_writes_them()
+    public void A_file_that_a_background_read_cannot_read_is_left_as_it_is_until_a_read_succeeds()
     {
         Data.Save("coins", 7);
         Data.SaveAll();
+        var saved = File.ReadAllBytes(SavePath);
         Data.Save("coins", 8);
         game.ClaimThread();
+
+        ReadWhileLocked();
+
+        Assert.Contains("cannot be loaded", Assert.Single(game.TakeErrors()).Message);
+        Assert.Equal(SaveTrouble.Unreadable, Data.Trouble);
+        Data.Save("gems", 3);
+        game.Run(1);
+        Data.FinishWrite();
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        Runtime.SetFocus(false);
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+
+        // What was saved since the failed read began stands over what the file holds once it can be read.
+        Data.LoadAllAsync();
+        Data.Save("coins", 9);
+        game.Run(1);
+        Data.FinishWrite();
+        Assert.Equal(SaveTrouble.None, Data.Trouble);
+        Assert.Equal("coins 9, gems 3", Values(File.ReadAllBytes(SavePath)));
+    }
+
+    /// <summary>A background read that meets the file locked by another program.</summary>
+    private void ReadWhileLocked()
+    {
         using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             Data.LoadAllAsync();
             game.Step();
         }
-
-        Assert.Contains("cannot be read", Assert.Single(game.TakeErrors()).Message);
-        game.Run(1);
-        Data.FinishWrite();
-        Assert.Equal((8, 8), (Data.Load<int>("coins"), CoinsInFile()));
     }
 
     /// <summary>The coins and gems of a table's bytes.</summary>

@@ -25,8 +25,14 @@ public static class Data
     /// <summary>The frame loop's write, which runs off the game thread, and the changes it holds.</summary>
     private static (Task<string?> Done, long Changes)? inFlight;
 
-    /// <summary>The read of <see cref="LoadAllAsync"/>, which holds every write until its values are in place.</summary>
-    private static PendingLoad? loading;
+    /// <summary>The read of <see cref="LoadAllAsync"/>, which holds every write until it ends.</summary>
+    private static Task<(byte[] Bytes, string? Failure)>? loading;
+
+    /// <summary>
+    /// What has changed since a background read began, which the file's values must not undo. A read that fails leaves it open,
+    /// so that what is saved while the file can't be read still stands once a read succeeds.
+    /// </summary>
+    private static ChangedSinceRead? sinceRead;
 
     /// <summary>The real time before which the frame loop starts no write: the gap after the last, or the pause after a failure.</summary>
     private static float nextWrite = float.NegativeInfinity;
@@ -37,9 +43,10 @@ public static class Data
     {
         // A test's kill falls after the disk has taken what it was given, as it nearly always does.
         inFlight?.Done.Wait();
-        loading?.Read.Wait();
+        loading?.Wait();
         (table, file, profile, IsInitialized, OnSaveEvent, Restored, WriteFailed) = ([], null, 0, false, null, null, null);
-        (changes, written, inFlight, loading, nextWrite, failures, isAskedFor, HoldWrites) = (0, 0, null, null, float.NegativeInfinity, 0, false, false);
+        (changes, written, inFlight, loading, sinceRead) = (0, 0, null, null, null);
+        (nextWrite, failures, isAskedFor, HoldWrites) = (float.NegativeInfinity, 0, false, false);
     });
 
     /// <summary>Raised before the file is written: the last chance to store something.</summary>
@@ -93,7 +100,7 @@ public static class Data
         }
 
         table[key] = blob;
-        loading?.Changed.Add(key);
+        sinceRead?.Keys.Add(key);
     }
 
     /// <summary>The value under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
@@ -129,7 +136,7 @@ public static class Data
         }
 
         // The file that is being read may hold it.
-        loading?.Changed.Add(key);
+        sinceRead?.Keys.Add(key);
     }
 
     public static void DeleteAll()
@@ -140,7 +147,7 @@ public static class Data
         }
 
         table.Clear();
-        loading?.IsReplaced = true;
+        sinceRead?.IsReplaced = true;
     }
 
     /// <summary>Writes the values as they are now, once the write in flight or the read, if any, has ended.</summary>
@@ -165,19 +172,21 @@ public static class Data
         FinishWrite();
         FinishLoad();
         table = File.Read();
-        written = changes;
+        (written, sinceRead) = (changes, null);
     }
 
     /// <summary>
     /// Replaces the values by those of the file, in a later frame. What changes meanwhile stands over what the file holds, and is
-    /// written once the file's values are in place.
+    /// written once the file's values are in place. A file that can't be read is left as it is, and not written, until a read
+    /// succeeds; what changes until then stands over what that read finds.
     /// </summary>
     public static void LoadAllAsync()
     {
         // The values are about to be replaced: writing them first would only race the read.
         FinishWrite();
         FinishLoad();
-        loading = new PendingLoad(File.ReadAsync());
+        sinceRead ??= new ChangedSinceRead();
+        loading = File.ReadAsync();
     }
 
     /// <summary>All values, as the bytes that the file would hold.</summary>
@@ -189,7 +198,7 @@ public static class Data
     {
         table = Serialize.FromBinary<Dictionary<string, byte[]?>?>(bytes) ?? throw new InvalidDataException("The backup holds no table.");
         changes++;
-        loading?.IsReplaced = true;
+        sinceRead?.IsReplaced = true;
         Restored?.Invoke();
     }
 
@@ -226,7 +235,7 @@ public static class Data
             FinishWrite();
         }
 
-        if (loading is { } load && (load.Read.IsCompleted || Runtime.Host.WaitsForTheDisk))
+        if (loading is { } load && (load.IsCompleted || Runtime.Host.WaitsForTheDisk))
         {
             FinishLoad();
         }
@@ -260,14 +269,16 @@ public static class Data
 
         loading = null;
 
-        // A file that can't be read leaves the values as they are, and what the file lacks of them still to be written.
-        if (File.EndRead(ended.Read.Result) is not { } loaded)
+        // A file that can't be loaded leaves the values as they are; the file keeps them from being written over it.
+        if (File.EndRead(ended.Result) is not { } loaded)
         {
             return;
         }
 
-        written = changes;
-        if (ended.IsReplaced)
+        // A read is only ever pending after LoadAllAsync, which opened what has changed since.
+        var since = sinceRead!;
+        (written, sinceRead) = (changes, null);
+        if (since.IsReplaced)
         {
             // Nothing of the file's stays, and the file lacks what is in place.
             changes++;
@@ -275,7 +286,7 @@ public static class Data
         }
 
         var isChanged = false;
-        foreach (var key in ended.Changed)
+        foreach (var key in since.Keys)
         {
             if (table.TryGetValue(key, out var blob))
             {
@@ -323,13 +334,11 @@ public static class Data
         }
     }
 
-    /// <summary>A read of the file off the game thread, and what has changed since it began, which its values must not undo.</summary>
-    private sealed class PendingLoad(Task<(byte[] Bytes, string? Failure)> read)
+    /// <summary>What has changed since a background read began, which the values it reads must not undo.</summary>
+    private sealed class ChangedSinceRead
     {
-        public Task<(byte[] Bytes, string? Failure)> Read { get; } = read;
-
         /// <summary>The keys saved or deleted since the read began.</summary>
-        public HashSet<string> Changed { get; } = [];
+        public HashSet<string> Keys { get; } = [];
 
         /// <summary>Whether all the values were replaced since the read began, so that none of the file's stay.</summary>
         public bool IsReplaced { get; set; }

@@ -12,7 +12,16 @@ internal sealed class SaveFile(string path)
     /// <summary>Set while the file holds something that could be neither loaded nor moved out of the way.</summary>
     private bool mustKeep;
 
-    public SaveTrouble Trouble { get; private set; }
+    /// <summary>
+    /// Set from the first failed write, or a read that found the file unwritable, until a write succeeds: the spell that the
+    /// player is told of once. What a read finds meanwhile neither ends it nor begins another.
+    /// </summary>
+    private bool isFailing;
+
+    /// <summary>What the last read found wrong with what the file held.</summary>
+    private SaveTrouble found;
+
+    public SaveTrouble Trouble => mustKeep ? SaveTrouble.Unreadable : isFailing ? SaveTrouble.Unwritable : found;
 
     /// <summary>Whether the file is left alone, as it held something that could be neither loaded nor moved out of the way.</summary>
     public bool IsKept => mustKeep;
@@ -25,7 +34,7 @@ internal sealed class SaveFile(string path)
             if (Trouble == SaveTrouble.None && WhyUnwritable() is { } reason)
             {
                 // Told now, the player can still free the disk or move the folder before any progress is lost.
-                Trouble = SaveTrouble.Unwritable;
+                isFailing = true;
                 Log.Warning($"Progress can't be saved to {path}; what it holds stays as it is. {reason}");
             }
 
@@ -33,12 +42,14 @@ internal sealed class SaveFile(string path)
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Keep(error);
+            Keep(error.Message);
             return [];
         }
     }
 
-    /// <returns>The file's bytes, or what kept them from being read; the read runs on the thread pool, and <see cref="EndRead"/> takes it.</returns>
+    /// <returns>
+    /// The file's bytes, or what kept them from being read; the read runs on the thread pool, and <see cref="EndRead"/> takes it.
+    /// </returns>
     public Task<(byte[] Bytes, string? Failure)> ReadAsync()
     {
         if (!Exists())
@@ -59,16 +70,20 @@ internal sealed class SaveFile(string path)
         });
     }
 
-    /// <returns>The table of what <see cref="ReadAsync"/> read, or null when the file could not be read.</returns>
+    /// <returns>
+    /// The table of what <see cref="ReadAsync"/> read, or null when the file could not be loaded, which is then kept as a failed
+    /// <see cref="Read"/> keeps it.
+    /// </returns>
     public Table? EndRead((byte[] Bytes, string? Failure) read)
     {
         if (read.Failure is { } failure)
         {
-            Log.Error($"The save file {path} cannot be read. {failure}");
+            Keep(failure);
             return null;
         }
 
-        return Decode(read.Bytes);
+        var table = Decode(read.Bytes);
+        return mustKeep ? null : table;
     }
 
     /// <returns>What went wrong, or null.</returns>
@@ -90,21 +105,21 @@ internal sealed class SaveFile(string path)
     {
         if (failure is null)
         {
-            if (Trouble == SaveTrouble.Unwritable)
+            if (isFailing)
             {
-                Trouble = SaveTrouble.None;
+                isFailing = false;
                 Log.Info($"Progress is saved to {path} again.");
             }
 
             return false;
         }
 
-        if (mustKeep || Trouble == SaveTrouble.Unwritable)
+        if (mustKeep || isFailing)
         {
             return false;
         }
 
-        Trouble = SaveTrouble.Unwritable;
+        isFailing = true;
         Log.Warning($"Progress could not be saved to {path}; the previous save is unchanged, and the game keeps trying. {failure}");
         return true;
     }
@@ -148,8 +163,7 @@ internal sealed class SaveFile(string path)
 
     private Table Decode(byte[] bytes)
     {
-        // Reading the file says nothing of whether it can be written, so a spell of failed writes goes on.
-        (mustKeep, Trouble) = (false, Trouble == SaveTrouble.Unwritable ? SaveTrouble.Unwritable : SaveTrouble.None);
+        (mustKeep, found) = (false, SaveTrouble.None);
         try
         {
             return bytes.Length == 0 ? [] : DecodeTable(bytes);
@@ -181,19 +195,19 @@ internal sealed class SaveFile(string path)
         try
         {
             File.Move(path, aside);
-            Trouble = SaveTrouble.Damaged;
+            found = SaveTrouble.Damaged;
             Log.Error($"The save file is damaged, so the game starts afresh. It was kept as {aside}. {damage.Message}");
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Keep(error);
+            Keep(error.Message);
         }
     }
 
-    private void Keep(Exception error)
+    private void Keep(string reason)
     {
-        (mustKeep, Trouble) = (true, SaveTrouble.Unreadable);
-        Log.Error($"The save file {path} cannot be loaded. It is left as it is, and new progress will not be saved. {error.Message}");
+        mustKeep = true;
+        Log.Error($"The save file {path} cannot be loaded. It is left as it is, and new progress will not be saved. {reason}");
     }
 
     /// <summary>Swaps in a complete, flushed copy, so that a crash at any moment leaves the old save or the new one.</summary>
