@@ -26,6 +26,29 @@ public class CurveTests
         Assert.Equal(0, FindPercentageAlongCurve(curve, -0.01f, null));
     });
 
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(1, 0.5f)]
+    [InlineData(2, 1.01f)]
+    [InlineData(2, -0.01f)]
+    [InlineData(3, 1.01f)]
+    [InlineData(4, 0)]
+    public void The_parameter_at_a_distance_is_found_where_the_curve_stands_still_or_ends(int curve, float fraction)
+    {
+        // A cubic with a cusp at its middle, a quadratic that turns back there, a Catmull-Rom segment that starts and ends at rest,
+        // a cubic that moves throughout, and a segment of no length.
+        _Curve[] curves =
+        [
+            new BezierCubic(new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0)), new BezierQuadratic(A, A, new(1, 0, 0)),
+            new CatmullRom(A, new(1, 0, 0), new(1, 0, 0), A), Curves[1], new BezierLinear(B, B),
+        ];
+        var length = GetLength_SimpsonsRule(curves[curve], 0, 1);
+
+        var t = Find_t_FromDistance_Iterative(curves[curve], fraction * length, length);
+        Assert.InRange(t, 0, 1);
+        Assert.Equal(float.Clamp(fraction, 0, 1) * length, GetLength_SimpsonsRule(curves[curve], 0, t), 0.001 * length + 1e-6);
+    }
+
     [Fact]
     public void Rotation_minimising_frames_follow_a_flat_curve_without_twisting()
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lumora.OptimizerCollider;
 
-/// <summary>Drops the points of a path that stay within a tolerance of the lines between those it keeps.</summary>
+/// <summary>Drops the points of a path that stay within a tolerance of the segments between those it keeps.</summary>
 public sealed class DouglasPeuckerReduction : SceneComponent
 {
     [return: NotNullIfNotNull(nameof(points))]
@@ -23,10 +23,12 @@ public sealed class DouglasPeuckerReduction : SceneComponent
     public static void DouglasPeuckerReductionRecursive(
         List<Vector2> points, int firstPoint, int lastPoint, float tolerance, List<int> pointIndicesToKeep)
     {
-        var (furthest, greatest) = (0, 0f);
+        var (furthest, greatest) = (0, 0.0);
         for (var index = firstPoint + 1; index < lastPoint; index++)
         {
-            var distance = PerpendicularDistance(points[firstPoint], points[lastPoint], points[index]);
+            // The points in between are dropped for the segment, not for the line through it: a path that doubles back
+            // lies near that line far beyond the segment's ends, and a segment whose ends meet has no line at all.
+            var distance = SegmentDistance(points[firstPoint], points[lastPoint], points[index]);
             if (distance > greatest)
             {
                 (furthest, greatest) = (index, distance);
@@ -44,4 +46,26 @@ public sealed class DouglasPeuckerReduction : SceneComponent
     /// <summary>The distance of a point from the line through two others.</summary>
     public static float PerpendicularDistance(Vector2 point1, Vector2 point2, Vector2 point) =>
         Vector3.Cross(new(point1 - point, 0), new(point2 - point, 0)).Length() / Vector2.Distance(point1, point2);
+
+    /// <summary>
+    /// The distance of a point from the segment between two others, in doubles, which neither overflow on the squares of float
+    /// coordinates nor lose their small differences, at any scale.
+    /// </summary>
+    private static double SegmentDistance(Vector2 start, Vector2 end, Vector2 point)
+    {
+        var (alongX, alongY) = ((double)end.X - start.X, (double)end.Y - start.Y);
+        var (fromStartX, fromStartY) = ((double)point.X - start.X, (double)point.Y - start.Y);
+        if (alongX * fromStartX + alongY * fromStartY <= 0)
+        {
+            return double.Sqrt(fromStartX * fromStartX + fromStartY * fromStartY);
+        }
+
+        var (fromEndX, fromEndY) = ((double)point.X - end.X, (double)point.Y - end.Y);
+        if (alongX * fromEndX + alongY * fromEndY >= 0)
+        {
+            return double.Sqrt(fromEndX * fromEndX + fromEndY * fromEndY);
+        }
+
+        return double.Abs(alongX * fromStartY - alongY * fromStartX) / double.Sqrt(alongX * alongX + alongY * alongY);
+    }
 }

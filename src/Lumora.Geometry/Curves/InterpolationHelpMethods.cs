@@ -41,17 +41,44 @@ public static class InterpolationHelpMethods
         return MyVector3.Distance(curve.GetPosition(before), curve.GetPosition(after)) / (after - before);
     }
 
-    /// <summary>The parameter at a distance, by Newton's method.</summary>
+    /// <summary>
+    /// The parameter in [0, 1] at a distance, by Newton's method within the parameters known to fall short of it and to pass it:
+    /// 0 for a distance of 0 or less, and 1 for one beyond the curve's end.
+    /// </summary>
     public static float Find_t_FromDistance_Iterative(_Curve curve, float d, float totalLength)
     {
-        var t = d / totalLength;
+        var guess = d / totalLength;
+        var t = float.IsNaN(guess) ? 0 : float.Clamp(guess, 0, 1);
+        var (shortOf, pastIt, passed) = (0f, 1f, false);
         for (var step = 0; step <= MaxNewtonSteps; step++)
         {
-            // An exact guess needs no correction, even where the curve stands still.
+            // An exact guess needs no correction, even where the curve stands still; and the curve goes no further than its end.
             var excess = GetLength_SimpsonsRule(curve, 0, t) - d;
-            var correction = excess == 0 ? 0 : excess / curve.GetDerivative(t);
-            t -= correction;
-            if (MathF.Abs(correction) < 0.001f)
+            if (excess == 0 || excess < 0 && t == 1)
+            {
+                return t;
+            }
+
+            if (excess < 0)
+            {
+                shortOf = t;
+            }
+            else
+            {
+                (pastIt, passed) = (t, true);
+            }
+
+            // Where the curve stands still Newton has no step, and where it slows down the step overshoots: there the bracket is
+            // halved, so that the answer stays between a parameter short of the distance and one past it.
+            var next = float.Clamp(t - excess / curve.GetDerivative(t), 0, 1);
+            if (!(next > shortOf && (next < pastIt || next == pastIt && !passed)))
+            {
+                next = (shortOf + pastIt) / 2;
+            }
+
+            var moved = next - t;
+            t = next;
+            if (MathF.Abs(moved) < 0.001f)
             {
                 return t;
             }

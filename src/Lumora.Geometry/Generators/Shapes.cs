@@ -9,11 +9,13 @@ public static class Shapes
     /// <summary>Points around a circle, clockwise from the x axis.</summary>
     public static List<MyVector2> GenerateCirclePoints(MyVector2 center, float radius, int resolution)
     {
-        var points = new List<MyVector2>();
-        for (var degrees = 0f; points.Count < resolution; degrees -= 360f / resolution)
+        var points = new List<MyVector2>(int.Max(resolution, 0));
+        for (var i = 0; i < resolution; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            points.Add(center + new MyVector2(cos, sin) * radius);
+            // Each angle from its own index, in half turns: a running sum of float steps drifts until the last points of a fine
+            // circle lie over the first, while this puts the quarter turns exactly on the axes.
+            var (sin, cos) = double.SinCosPi(-2.0 * i / resolution);
+            points.Add(center + new MyVector2((float)cos, (float)sin) * radius);
         }
 
         return points;
