@@ -172,6 +172,31 @@ public abstract class StoreContract : IAsyncLifetime
         await ann.GetRowsAsync(Boards.AllTime, 0, 1);
     }
 
+    [Theory]
+    [InlineData("\u202eevil", false)]
+    [InlineData("zero\u200bwidth", false)]
+    [InlineData("\ufeff\u2028", false)]
+    [InlineData(" \u3000 ", false)]
+    [InlineData("\u0301\u0301", false)]
+    [InlineData("Jose\u0301#ES", true)]
+    [InlineData("\ud83c\udff9 Bow#US", true)]
+    public async Task A_name_must_show_plainly_to_everyone(string name, bool shows)
+    {
+        OnlineClient ann = await Player("ann");
+
+        if (shows)
+        {
+            await ann.UpdatePlayerNameAsync(name);
+            Assert.Equal(name, (await ann.SubmitScoreAsync(Boards.AllTime, 1)).PlayerName);
+        }
+        else
+        {
+            OnlineException refusal = await Assert.ThrowsAsync<OnlineException>(() => ann.UpdatePlayerNameAsync(name));
+            string rule = $"A name has 1 to {OnlineLimits.MaxNameLength} printable characters.";
+            Assert.Equal((OnlineError.Invalid, rule), (refusal.Error, refusal.Message));
+        }
+    }
+
     [Fact]
     public async Task Secrets_stay_out_of_the_store_and_in_files_of_their_owner()
     {

@@ -45,7 +45,7 @@ public sealed class SqliteOnlineStore(string path, TimeProvider clock, int reque
     public Task RenameAsync(string token, string name) => Transact(() =>
     {
         Account account = Authenticate(token);
-        OnlineLimits.CheckName(name);
+        OnlineLimits.CheckPlayerName(name);
         Accounts.Rename(account, name);
         return name;
     });
@@ -53,7 +53,7 @@ public sealed class SqliteOnlineStore(string path, TimeProvider clock, int reque
     public Task SaveFileAsync(string token, string name, byte[] bytes) => Transact(() =>
     {
         Account account = Authenticate(token);
-        OnlineLimits.CheckName(name);
+        OnlineLimits.CheckFileName(name);
         OnlineLimits.CheckFile(bytes);
         long otherFiles = Database.Scalar<long>("SELECT count(*) FROM files WHERE player = ?1 AND name <> ?2", account.Id, name);
         OnlineLimits.Require(otherFiles < OnlineLimits.MaxFilesPerPlayer, $"A player has at most {OnlineLimits.MaxFilesPerPlayer} files.");
