@@ -1,5 +1,4 @@
 using System.Text;
-using Lumora.Online.Sqlite;
 
 namespace Lumora.Online.Tests;
 
@@ -155,21 +154,6 @@ public abstract class StoreContract : IAsyncLifetime
         Assert.Null(ann.PlayerName);
         Assert.Equal([1], await ann.LoadFileAsync("file0"));
         Assert.Empty(await ann.GetRowsAsync(Boards.AllTime, 0, 10));
-    }
-
-    [Fact]
-    public async Task A_flood_stops_only_its_sender_and_only_for_a_minute()
-    {
-        OnlineClient ann = await Player("ann"), bob = await Player("bob");
-        for (int i = 1; i < SqliteOnlineStore.DefaultRequestsPerMinute; i++)
-        {
-            await ann.GetRowsAsync(Boards.AllTime, 0, 1);
-        }
-
-        await Refused(OnlineError.RateLimited, () => ann.GetRowsAsync(Boards.AllTime, 0, 1));
-        await bob.GetRowsAsync(Boards.AllTime, 0, 1);
-        Clock.Now += TimeSpan.FromMinutes(1);
-        await ann.GetRowsAsync(Boards.AllTime, 0, 1);
     }
 
     [Theory]

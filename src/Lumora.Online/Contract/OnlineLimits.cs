@@ -26,7 +26,7 @@ public static class OnlineLimits
     internal static void CheckFileName(string? name) =>
         Require(name is { Length: <= MaxNameLength } && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl), NameRule);
 
-    internal static void CheckFile(byte[] bytes) => Require(bytes.Length <= MaxFileBytes, $"A file has at most {MaxFileBytes} bytes.");
+    public static void CheckFile(int length) => Require(length <= MaxFileBytes, $"A file has at most {MaxFileBytes} bytes.");
 
     internal static void CheckScore(double score) => Require(double.IsFinite(score), "A score must be a finite number.");
 
