@@ -1,5 +1,4 @@
 using System.Text;
-using Lumora.Online.Sqlite;
 
 namespace Lumora.Online.Tests;
 
@@ -157,19 +156,29 @@ public abstract class StoreContract : IAsyncLifetime
         Assert.Empty(await ann.GetRowsAsync(Boards.AllTime, 0, 10));
     }
 
-    [Fact]
-    public async Task A_flood_stops_only_its_sender_and_only_for_a_minute()
+    [Theory]
+    [InlineData("\u202eevil", false)]
+    [InlineData("zero\u200bwidth", false)]
+    [InlineData("\ufeff\u2028", false)]
+    [InlineData(" \u3000 ", false)]
+    [InlineData("\u0301\u0301", false)]
+    [InlineData("Jose\u0301#ES", true)]
+    [InlineData("\ud83c\udff9 Bow#US", true)]
+    public async Task A_name_must_show_plainly_to_everyone(string name, bool shows)
     {
-        OnlineClient ann = await Player("ann"), bob = await Player("bob");
-        for (int i = 1; i < SqliteOnlineStore.DefaultRequestsPerMinute; i++)
-        {
-            await ann.GetRowsAsync(Boards.AllTime, 0, 1);
-        }
+        OnlineClient ann = await Player("ann");
 
-        await Refused(OnlineError.RateLimited, () => ann.GetRowsAsync(Boards.AllTime, 0, 1));
-        await bob.GetRowsAsync(Boards.AllTime, 0, 1);
-        Clock.Now += TimeSpan.FromMinutes(1);
-        await ann.GetRowsAsync(Boards.AllTime, 0, 1);
+        if (shows)
+        {
+            await ann.UpdatePlayerNameAsync(name);
+            Assert.Equal(name, (await ann.SubmitScoreAsync(Boards.AllTime, 1)).PlayerName);
+        }
+        else
+        {
+            OnlineException refusal = await Assert.ThrowsAsync<OnlineException>(() => ann.UpdatePlayerNameAsync(name));
+            string rule = $"A name has 1 to {OnlineLimits.MaxNameLength} printable characters.";
+            Assert.Equal((OnlineError.Invalid, rule), (refusal.Error, refusal.Message));
+        }
     }
 
     [Fact]

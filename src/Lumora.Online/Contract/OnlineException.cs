@@ -8,6 +8,9 @@ public enum OnlineError
     NotFound,
     RateLimited,
     Unavailable,
+
+    /// <summary>The store has no room left for what the call would add; what it holds can still be read.</summary>
+    Full,
 }
 
 /// <summary>An online call that was refused or went unanswered.</summary>

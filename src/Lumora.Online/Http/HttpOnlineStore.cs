@@ -21,7 +21,7 @@ public sealed class HttpOnlineStore(HttpClient http, Uri server) : IOnlineStore
     public async Task SaveFileAsync(string token, string name, byte[] bytes)
     {
         // The server cuts an oversized upload short, which would look like a lost connection.
-        OnlineLimits.CheckFile(bytes);
+        OnlineLimits.CheckFile(bytes.Length);
         await Send(HttpMethod.Put, FileAddress(name), token, new ByteArrayContent(bytes)).ConfigureAwait(false);
     }
 
