@@ -21,6 +21,20 @@ public class SimplificationTests
     });
 
     [Fact]
+    public void A_simplified_torus_stays_a_closed_surface_of_one_hole()
+    {
+        var data = new HalfEdgeData3(Surfaces.Torus(200, 200), HalfEdgeData3.ConnectOppositeEdges.Fast);
+        MeshSimplification_QEM.Simplify(data, 20_000, float.PositiveInfinity, normalizeTriangles: true);
+
+        Assert.Equal(40_000, data.faces.Count);
+        var sides = data.faces.SelectMany(face => face.Edges).Select(e => (e.Start, e.End)).ToList();
+        Assert.Equal(sides.Count, sides.Distinct().Count());
+        Assert.Equal(sides.ToHashSet(), sides.Select(side => (side.End, side.Start)).ToHashSet());
+        var corners = sides.Select(side => side.Start).Distinct().Count();
+        Assert.Equal(0, corners - sides.Count / 2 + data.faces.Count);
+    }
+
+    [Fact]
     public void A_mesh_pinched_at_a_vertex_simplifies_to_the_end()
     {
         var pair = Cube();
