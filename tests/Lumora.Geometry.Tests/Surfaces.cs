@@ -3,8 +3,8 @@ namespace Lumora.ComputationalGeometry.Tests;
 /// <summary>Closed indexed meshes, wound as the library's hulls are, with the normals of a smooth surface.</summary>
 internal static class Surfaces
 {
-    /// <summary>A ring about the y axis, of radii 1 and 0.35 times the scale, cut into a grid of quads of two triangles.</summary>
-    public static MyMesh Torus(int around, int across, float scale = 1)
+    /// <summary>A ring about the y axis, of radii <paramref name="radius"/> and 0.35 times the scale, in a grid of split quads.</summary>
+    public static MyMesh Torus(int around, int across, float scale = 1, float radius = 1)
     {
         var mesh = new MyMesh("torus");
         for (var i = 0; i < around; i++)
@@ -13,7 +13,7 @@ internal static class Surfaces
             {
                 var (u, v) = (MathF.Tau * i / around, MathF.Tau * j / across);
                 var normal = new MyVector3(MathF.Cos(v) * MathF.Cos(u), MathF.Sin(v), MathF.Cos(v) * MathF.Sin(u));
-                mesh.vertices.Add((new MyVector3(MathF.Cos(u), 0, MathF.Sin(u)) + normal * 0.35f) * scale);
+                mesh.vertices.Add((new MyVector3(MathF.Cos(u), 0, MathF.Sin(u)) * radius + normal * 0.35f) * scale);
                 mesh.normals.Add(normal);
             }
         }
@@ -92,5 +92,21 @@ internal static class Surfaces
 
         (int, int, int) Outwards(int a, int b, int c) =>
             MyVector3.Dot(corners[a], MyVector3.Cross(corners[b], corners[c])) > 0 ? (a, b, c) : (a, c, b);
+    }
+
+    /// <summary>The mesh moved, and turned inside out: the wall of a cavity.</summary>
+    public static MyMesh Cavity(MyMesh mesh, MyVector3 at)
+    {
+        var cavity = new MyMesh(mesh.meshName)
+        {
+            vertices = mesh.vertices.ConvertAll(v => v + at),
+            normals = mesh.normals.ConvertAll(n => -n),
+        };
+        foreach (var corners in mesh.triangles.Chunk(3))
+        {
+            cavity.AddTrianglePositions(corners[0], corners[2], corners[1]);
+        }
+
+        return cavity;
     }
 }
