@@ -30,17 +30,17 @@ public static partial class CutMeshWithPlane
 
         var plane = ToLocal(worldPlane, meshTrans);
         var source = new MyMesh(mesh);
-        var cut = new Knife(plane, MeshTolerance.Of(source.vertices));
+        var knife = new Knife(plane, MeshTolerance.Of(source.vertices));
         HalfEdgeData3 outside = new(), inside = new();
         HashSet<HalfEdge3> cutO = [], cutI = [];
         for (var i = 0; i < source.triangles.Count; i += 3)
         {
-            CutTriangle(source.Corner(i), source.Corner(i + 1), source.Corner(i + 2), outside, inside, cutI, cutO, cut);
+            CutTriangle(source.Corner(i), source.Corner(i + 1), source.Corner(i + 2), outside, inside, cutI, cutO, knife);
         }
 
-        var cutPoints = MergeNearCutPoints(source, outside, inside, cut.Tolerance);
-        Connect(outside, cutO, cut, cutPoints);
-        Connect(inside, cutI, cut, cutPoints);
+        var cutPoints = MergeNearCutPoints(source, outside, inside, knife.Tolerance);
+        Connect(outside, cutO, knife, cutPoints);
+        Connect(inside, cutI, knife, cutPoints);
         if (outside.verts.Count == 0 || inside.verts.Count == 0)
         {
             return null;
