@@ -105,6 +105,30 @@ public sealed class CutTests : IDisposable
     }
 
     [Fact]
+    public void Any_plane_through_a_ring_of_any_size_leaves_closed_pieces_that_add_up()
+    {
+        // Planes at every angle and height, so that some cross the hole, some the tube alone, and some pass near corners.
+        var planes = Gen.Select(Gen.Int[-4, 4], Gen.Float[-1, 1], Gen.Float[-1, 1], Gen.Float[-1, 1], Gen.Float[0, 1.3f]);
+        planes.Holds(plane =>
+        {
+            var (power, nx, ny, nz, distance) = plane;
+            var normal = new Vector3(nx, ny, nz);
+            if (normal.LengthSquared() is < 0.01f or > 1)
+            {
+                return;
+            }
+
+            var scale = MathF.Pow(10, power);
+            var torus = Surfaces.Torus(16, 8, scale).ConvertToEngineMesh(generateNormals: false);
+            normal = Vector3.Normalize(normal);
+            if (Cut(torus, normal * distance * scale, normal, Vector3.One) is { } pieces)
+            {
+                AssertPieces(torus, pieces.Count, pieces);
+            }
+        });
+    }
+
+    [Fact]
     public void Nested_rings_and_a_ball_with_three_cavities_are_capped_by_the_outline_around_each_hole()
     {
         var rings = Surfaces.Torus(24, 8);
