@@ -86,6 +86,68 @@ public sealed class CutTests : IDisposable
         static MyVector3 Bottom(MyVector2 p) => p.ToMyVector3_Yis3D();
     }
 
+    [Theory]
+    [InlineData(8, 1, 0, 0.1f, 0, 1, 0)]
+    [InlineData(8, 1e-4f, 0, 0.1f, 0, 1, 0)]
+    [InlineData(8, 1e4f, 0, 0.1f, 0, 1, 0)]
+    [InlineData(8, 1, 0, 0, 0, 1, 0)]
+    [InlineData(8, 1, 0, 0, 1, 0, 0)]
+    [InlineData(8, 1, 0.65f, 0, 1, 0, 0)]
+    [InlineData(8, 1, 0, 0.05f, 0.3f, 1, 0.2f)]
+    [InlineData(200, 1e-3f, 0, 0.02f, 0.2f, 1, 0.1f)]
+    [InlineData(200, 1, 0, 0.02f, 0.2f, 1, 0.1f)]
+    public void A_ring_cut_in_two_gives_two_closed_pieces(int grid, float scale, float x, float y, float nx, float ny, float nz)
+    {
+        // Across the ring's hole the section is one outline inside another; a plane along the axis cuts two apart, and one that
+        // touches the hole's rim at a corner cuts two that meet there.
+        var torus = Surfaces.Torus(grid, grid, scale).ConvertToEngineMesh(generateNormals: false);
+        AssertPieces(torus, 2, Cut(torus, new Vector3(x, y, 0) * scale, Vector3.Normalize(new(nx, ny, nz)), Vector3.One));
+    }
+
+    [Fact]
+    public void Any_plane_through_a_ring_of_any_size_leaves_closed_pieces_that_add_up()
+    {
+        // Planes at every angle and height, so that some cross the hole, some the tube alone, and some pass near corners.
+        var planes = Gen.Select(Gen.Int[-4, 4], Gen.Float[-1, 1], Gen.Float[-1, 1], Gen.Float[-1, 1], Gen.Float[0, 1.3f]);
+        planes.Holds(plane =>
+        {
+            var (power, nx, ny, nz, distance) = plane;
+            var normal = new Vector3(nx, ny, nz);
+            if (normal.LengthSquared() is < 0.01f or > 1)
+            {
+                return;
+            }
+
+            var scale = MathF.Pow(10, power);
+            var torus = Surfaces.Torus(16, 8, scale).ConvertToEngineMesh(generateNormals: false);
+            normal = Vector3.Normalize(normal);
+            if (Cut(torus, normal * distance * scale, normal, Vector3.One) is { } pieces)
+            {
+                AssertPieces(torus, pieces.Count, pieces);
+            }
+        });
+    }
+
+    [Fact]
+    public void Nested_rings_and_a_ball_with_three_cavities_are_capped_by_the_outline_around_each_hole()
+    {
+        var rings = Surfaces.Torus(24, 8);
+        rings.MergeMesh(Surfaces.Torus(48, 8, radius: 2));
+        rings.MergeMesh(Surfaces.Torus(72, 8, radius: 3));
+        var nested = rings.ConvertToEngineMesh(generateNormals: false);
+        AssertPieces(nested, 6, Cut(nested, new(0, 0.1f, 0), Vector3.UnitY, Vector3.One));
+
+        var ball = Surfaces.Sphere(3, 2);
+        foreach (var at in (MyVector3[])[new(-1, 0, 0), new(0.5f, 0, 0.85f), new(0.5f, 0, -0.85f)])
+        {
+            ball.MergeMesh(Surfaces.Cavity(Surfaces.Sphere(2, 0.4f), at));
+        }
+
+        // The walls of the cavities meet the ball's only in the caps, which make one piece of them on each side.
+        var hollow = ball.ConvertToEngineMesh(generateNormals: false);
+        AssertPieces(hollow, 2, Cut(hollow, new(0, 0.1f, 0), Vector3.UnitY, Vector3.One));
+    }
+
     [Fact]
     public void A_piece_of_fifty_thousand_faces_comes_out_whole_beside_a_small_one()
     {
@@ -140,12 +202,18 @@ public sealed class CutTests : IDisposable
         return CutMeshWithPlane.CutMesh(body.Transform, new(knife.Transform));
     }
 
+    /// <summary>Every piece is closed, each side used once each way, and the pieces' volumes add up to the whole's.</summary>
     private static void AssertPieces(Mesh whole, int count, List<Mesh>? pieces)
     {
         Assert.Equal(count, pieces!.Count);
-        Assert.All(pieces, piece => Assert.DoesNotContain(
-            new HalfEdgeData3(new(piece), HalfEdgeData3.ConnectOppositeEdges.Precise).edges, e => e.oppositeEdge is null));
-        Assert.All(pieces, piece => Assert.True(Volume(piece) > 0));
-        Assert.Equal(Volume(whole), pieces.Sum(Volume), 1e-4);
+        Assert.All(pieces, piece =>
+        {
+            var sides = piece.Triangles.Select(i => piece.Vertices[i]).Chunk(3)
+                .SelectMany(t => new (Vector3, Vector3)[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
+            Assert.Equal(sides.Count, sides.Distinct().Count());
+            Assert.Equal(sides.ToHashSet(), sides.Select(side => (side.Item2, side.Item1)).ToHashSet());
+            Assert.True(Volume(piece) > 0);
+        });
+        Assert.Equal(1, pieces.Sum(Volume) / Volume(whole), 1e-5);
     }
 }

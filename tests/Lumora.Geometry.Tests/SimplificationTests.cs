@@ -21,6 +21,26 @@ public class SimplificationTests
     });
 
     [Fact]
+    public void A_simplified_torus_stays_a_closed_surface_of_one_hole()
+    {
+        var data = new HalfEdgeData3(Surfaces.Torus(200, 200), HalfEdgeData3.ConnectOppositeEdges.Fast);
+        MeshSimplification_QEM.Simplify(data, 20_000, float.PositiveInfinity, normalizeTriangles: true);
+        Assert.Equal(40_000, data.faces.Count);
+        AssertSurface(data, eulerCharacteristic: 0);
+    }
+
+    [Fact]
+    public void A_torus_simplified_as_far_as_it_goes_keeps_its_hole()
+    {
+        // A torus where every collapse would join sides has 7 to 10 corners, and so 14 to 20 faces.
+        using var game = new TestGame();
+        var data = new HalfEdgeData3(Surfaces.Torus(8, 8), HalfEdgeData3.ConnectOppositeEdges.Fast);
+        MeshSimplification_QEM.Simplify(data, int.MaxValue, float.PositiveInfinity);
+        Assert.InRange(data.faces.Count, 14, 20);
+        AssertSurface(data, eulerCharacteristic: 0);
+    }
+
+    [Fact]
     public void A_mesh_pinched_at_a_vertex_simplifies_to_the_end()
     {
         var pair = Cube();
@@ -101,5 +121,15 @@ public class SimplificationTests
         Assert.Equal([bump, [closed[0], .. closed[2..]]], collider.Paths);
         optimizer.Reset();
         Assert.Equal([bump, closed], collider.Paths);
+    }
+
+    /// <summary>Every side is used once each way, and corners less sides plus faces make the given number.</summary>
+    private static void AssertSurface(HalfEdgeData3 data, int eulerCharacteristic)
+    {
+        var sides = data.faces.SelectMany(face => face.Edges).Select(e => (e.Start, e.End)).ToList();
+        Assert.Equal(sides.Count, sides.Distinct().Count());
+        Assert.Equal(sides.ToHashSet(), sides.Select(side => (side.End, side.Start)).ToHashSet());
+        var corners = sides.Select(side => side.Start).Distinct().Count();
+        Assert.Equal(eulerCharacteristic, corners - sides.Count / 2 + data.faces.Count);
     }
 }

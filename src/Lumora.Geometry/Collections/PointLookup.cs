@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>Finds the earliest item filed within the tolerance of a point, without scanning the others.</summary>
-internal sealed class PointLookup<T>
+/// <param name="tolerance">How far apart each coordinate of two matching points may be, strictly; equal points always match.</param>
+internal sealed class PointLookup<T>(float tolerance = MathUtility.EPSILON)
 {
     // Cells are much wider than the tolerance, so that nearly every search reads only one.
-    private const double CellsPerUnit = 1024;
+    private readonly double cellsPerUnit = 1024 * MathUtility.EPSILON / tolerance;
 
     private readonly Dictionary<(long, long, long), int> newestInCell = [];
     private readonly List<(MyVector3 Point, T Item, int Older)> entries = [];
@@ -24,7 +25,7 @@ internal sealed class PointLookup<T>
 
     public bool TryFind(MyVector3 point, Predicate<T> match, out T item)
     {
-        var (low, high) = (CellOf(point, -MathUtility.EPSILON), CellOf(point, MathUtility.EPSILON));
+        var (low, high) = (CellOf(point, -tolerance), CellOf(point, tolerance));
         var earliest = int.MaxValue;
         for (var x = low.X; x <= high.X; x++)
         {
@@ -46,7 +47,7 @@ internal sealed class PointLookup<T>
         var earliest = int.MaxValue;
         for (var i = newestInCell.GetValueOrDefault(cell, -1); i >= 0; i = entries[i].Older)
         {
-            if (entries[i].Point.Equals(point) && match(entries[i].Item))
+            if (IsNear(entries[i].Point, point) && match(entries[i].Item))
             {
                 earliest = i;
             }
@@ -55,8 +56,11 @@ internal sealed class PointLookup<T>
         return earliest;
     }
 
-    private static (long X, long Y, long Z) CellOf(MyVector3 p, double shift) => (Cell(p.x + shift), Cell(p.y + shift), Cell(p.z + shift));
+    private bool IsNear(MyVector3 a, MyVector3 b) =>
+        a == b || MathF.Abs(a.x - b.x) < tolerance && MathF.Abs(a.y - b.y) < tolerance && MathF.Abs(a.z - b.z) < tolerance;
+
+    private (long X, long Y, long Z) CellOf(MyVector3 p, double shift) => (Cell(p.x + shift), Cell(p.y + shift), Cell(p.z + shift));
 
     // Rounding puts whole numbers in the middle of a cell; the clamp keeps the search loops finite for infinite input.
-    private static long Cell(double coordinate) => (long)double.Clamp(double.Round(coordinate * CellsPerUnit), -1e18, 1e18);
+    private long Cell(double coordinate) => (long)double.Clamp(double.Round(coordinate * cellsPerUnit), -1e18, 1e18);
 }

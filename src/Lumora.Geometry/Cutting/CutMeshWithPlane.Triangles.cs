@@ -13,19 +13,29 @@ public static partial class CutMeshWithPlane
 
     public static void CutTriangleOneOutside(
         MyMeshVertex O1, MyMeshVertex I1, MyMeshVertex I2, HalfEdgeData3 newMeshO, HalfEdgeData3 newMeshI,
-        HashSet<HalfEdge3> newEdgesI, HashSet<HalfEdge3> newEdgesO, Plane3 cutPlane)
+        HashSet<HalfEdge3> newEdgesI, HashSet<HalfEdge3> newEdgesO, Plane3 cutPlane) =>
+        CutTriangleOneOutside(O1, I1, I2, newMeshO, newMeshI, newEdgesI, newEdgesO, new Knife(cutPlane));
+
+    public static void CutTriangleTwoOutside(
+        MyMeshVertex O1, MyMeshVertex O2, MyMeshVertex I1, HalfEdgeData3 newMeshO, HalfEdgeData3 newMeshI,
+        HashSet<HalfEdge3> newEdgesI, HashSet<HalfEdge3> newEdgesO, Plane3 cutPlane) =>
+        CutTriangleTwoOutside(O1, O2, I1, newMeshO, newMeshI, newEdgesI, newEdgesO, new Knife(cutPlane));
+
+    private static void CutTriangleOneOutside(
+        MyMeshVertex O1, MyMeshVertex I1, MyMeshVertex I2, HalfEdgeData3 newMeshO, HalfEdgeData3 newMeshI,
+        HashSet<HalfEdge3> newEdgesI, HashSet<HalfEdge3> newEdgesO, Knife knife)
     {
-        var (first, second) = (CutEdge(O1, I1, cutPlane), CutEdge(O1, I2, cutPlane));
+        var (first, second) = (CutEdge(O1, I1, knife), CutEdge(O1, I2, knife));
         AddTriangleToMesh(first, second, O1, newMeshO, newEdgesO);
         AddTriangleToMesh(first, I1, I2, newMeshI, null);
         AddTriangleToMesh(second, first, I2, newMeshI, newEdgesI);
     }
 
-    public static void CutTriangleTwoOutside(
+    private static void CutTriangleTwoOutside(
         MyMeshVertex O1, MyMeshVertex O2, MyMeshVertex I1, HalfEdgeData3 newMeshO, HalfEdgeData3 newMeshI,
-        HashSet<HalfEdge3> newEdgesI, HashSet<HalfEdge3> newEdgesO, Plane3 cutPlane)
+        HashSet<HalfEdge3> newEdgesI, HashSet<HalfEdge3> newEdgesO, Knife knife)
     {
-        var (first, second) = (CutEdge(O2, I1, cutPlane), CutEdge(O1, I1, cutPlane));
+        var (first, second) = (CutEdge(O2, I1, knife), CutEdge(O1, I1, knife));
         AddTriangleToMesh(first, second, O2, newMeshO, newEdgesO);
         AddTriangleToMesh(O2, second, O1, newMeshO, null);
         AddTriangleToMesh(second, first, I1, newMeshI, newEdgesI);
@@ -33,9 +43,9 @@ public static partial class CutMeshWithPlane
 
     private static void CutTriangle(
         MyMeshVertex a, MyMeshVertex b, MyMeshVertex c, HalfEdgeData3 outside, HalfEdgeData3 inside,
-        HashSet<HalfEdge3> cutI, HashSet<HalfEdge3> cutO, Plane3 plane)
+        HashSet<HalfEdge3> cutI, HashSet<HalfEdge3> cutO, Knife knife)
     {
-        if (float.IsNaN(_Geometry.GetSignedDistanceFromPointToPlane(a.position + b.position + c.position, plane)))
+        if (float.IsNaN(_Geometry.GetSignedDistanceFromPointToPlane(a.position + b.position + c.position, knife.Plane)))
         {
             Log.Info("No case was gound where we split triangle into 3 new triangles");
             return;
@@ -50,24 +60,24 @@ public static partial class CutMeshWithPlane
                 AddTriangleToMesh(a, b, c, inside, null);
                 break;
             case (true, true, false):
-                CutTriangleTwoOutside(a, b, c, outside, inside, cutI, cutO, plane);
+                CutTriangleTwoOutside(a, b, c, outside, inside, cutI, cutO, knife);
                 break;
             case (true, false, false):
-                CutTriangleOneOutside(a, b, c, outside, inside, cutI, cutO, plane);
+                CutTriangleOneOutside(a, b, c, outside, inside, cutI, cutO, knife);
                 break;
             default:
-                CutTriangle(b, c, a, outside, inside, cutI, cutO, plane);
+                CutTriangle(b, c, a, outside, inside, cutI, cutO, knife);
                 break;
         }
 
-        bool IsOutside(MyMeshVertex v) => _Geometry.IsPointOutsidePlane(v.position, plane);
+        bool IsOutside(MyMeshVertex v) => knife.IsOutside(v.position);
     }
 
     /// <summary>Always measured from the outer end, so that both triangles of an edge get the very same point.</summary>
-    private static MyMeshVertex CutEdge(MyMeshVertex outer, MyMeshVertex inner, Plane3 plane)
+    private static MyMeshVertex CutEdge(MyMeshVertex outer, MyMeshVertex inner, Knife knife)
     {
         var (from, to) = (outer.position, inner.position);
-        var point = IsOn(plane, to) ? to : _Intersections.GetLinePlaneIntersectionPoint(plane, new Edge3(from, to));
+        var point = knife.IsOn(to) ? to : _Intersections.GetLinePlaneIntersectionPoint(knife.Plane, new Edge3(from, to));
         var normal = _Interpolation.Lerp(outer.normal, inner.normal, MyVector3.Distance(from, point) / MyVector3.Distance(from, to));
         return new(point, normal == default ? normal : MyVector3.Normalize(normal));
     }

@@ -30,16 +30,17 @@ public static partial class CutMeshWithPlane
 
         var plane = ToLocal(worldPlane, meshTrans);
         var source = new MyMesh(mesh);
+        var knife = new Knife(plane, MeshTolerance.Of(source.vertices));
         HalfEdgeData3 outside = new(), inside = new();
         HashSet<HalfEdge3> cutO = [], cutI = [];
         for (var i = 0; i < source.triangles.Count; i += 3)
         {
-            CutTriangle(source.Corner(i), source.Corner(i + 1), source.Corner(i + 2), outside, inside, cutI, cutO, plane);
+            CutTriangle(source.Corner(i), source.Corner(i + 1), source.Corner(i + 2), outside, inside, cutI, cutO, knife);
         }
 
-        var cutPoints = MergeNearCutPoints(source, outside, inside);
-        Connect(outside, cutO, plane, cutPoints);
-        Connect(inside, cutI, plane, cutPoints);
+        var cutPoints = MergeNearCutPoints(source, outside, inside, knife.Tolerance);
+        Connect(outside, cutO, knife, cutPoints);
+        Connect(inside, cutI, knife, cutPoints);
         if (outside.verts.Count == 0 || inside.verts.Count == 0)
         {
             return null;
@@ -51,8 +52,12 @@ public static partial class CutMeshWithPlane
         return [.. ToMeshes(islandsO, "Outside mesh"), .. ToMeshes(islandsI, "Inside mesh")];
     }
 
-    public static bool ArePointsOnOneSideOfPlane(List<MyVector3> points, Plane3 plane) =>
-        points.DistinctBy(p => _Geometry.IsPointOutsidePlane(p, plane)).Count() <= 1;
+    /// <summary>Whether the points all lie on one side, with the tolerance scaled to their spread.</summary>
+    public static bool ArePointsOnOneSideOfPlane(List<MyVector3> points, Plane3 plane)
+    {
+        var knife = new Knife(plane, MeshTolerance.Of(points));
+        return points.DistinctBy(knife.IsOutside).Count() <= 1;
+    }
 
     /// <summary>Splits a mesh into its connected pieces, using up its face set.</summary>
     /// <remarks>A face is queued only as it leaves the set, so the fill takes at most as many steps as there were faces.</remarks>
@@ -100,7 +105,8 @@ public static partial class CutMeshWithPlane
     /// Moves each cut point that lies within the tolerance of a corner of the mesh, or of an earlier cut point, onto that point,
     /// and gives the positions of all cut points.
     /// </summary>
-    private static HashSet<MyVector3> MergeNearCutPoints(MyMesh source, HalfEdgeData3 outside, HalfEdgeData3 inside)
+    private static HashSet<MyVector3> MergeNearCutPoints(
+        MyMesh source, HalfEdgeData3 outside, HalfEdgeData3 inside, MeshTolerance tolerance)
     {
         // Around a corner just beyond the tolerance from the plane, the cut points of its sides crowd within the tolerance of
         // the corner and of each other, yet not all of one another. Points that are equal to some of their neighbours but not
@@ -108,7 +114,7 @@ public static partial class CutMeshWithPlane
         // chaining of the loop, the sharing of vertices in the finished mesh) each take a different view of them, and so
         // open holes. Once merged, two points are either the same or apart.
         var corners = source.vertices.ToHashSet();
-        var targets = new PointLookup<MyVector3>();
+        var targets = new PointLookup<MyVector3>(tolerance.Distance);
         foreach (var corner in corners)
         {
             targets.Add(corner, corner);
@@ -135,23 +141,21 @@ public static partial class CutMeshWithPlane
     }
 
     /// <summary>Pairs the half-edges of one side, and settles which of them border the cut.</summary>
-    private static void Connect(HalfEdgeData3 side, HashSet<HalfEdge3> cutEdges, Plane3 plane, HashSet<MyVector3> cutPoints)
+    private static void Connect(HalfEdgeData3 side, HashSet<HalfEdge3> cutEdges, Knife knife, HashSet<MyVector3> cutPoints)
     {
         // A vertex on the plane leaves pieces with a side of no length. Where they go, the mesh's own edges may border the cut.
-        foreach (var face in side.edges.Where(e => e.Start.Equals(e.End)).Select(e => e.face!).ToHashSet())
+        foreach (var face in side.edges.Where(e => knife.Tolerance.AreEqual(e.Start, e.End)).Select(e => e.face!).ToHashSet())
         {
             side.DeleteFace(face);
         }
 
-        side.ConnectAllEdgesPrecise();
+        side.ConnectAllEdgesPrecise(knife.Tolerance);
         cutEdges.RemoveWhere(e => e.face is null);
         cutEdges.UnionWith(side.OpenEdges().Where(e => OnCut(e.Start) && OnCut(e.End)));
 
         // A cut point may have been merged into a corner just off the plane.
-        bool OnCut(MyVector3 p) => IsOn(plane, p) || cutPoints.Contains(p);
+        bool OnCut(MyVector3 p) => knife.IsOn(p) || cutPoints.Contains(p);
     }
-
-    private static bool IsOn(Plane3 plane, MyVector3 p) => _Geometry.IsPoint_Outside_On_Inside_Plane(p, plane) == OutsideOnInside.On;
 
     private static IEnumerable<Mesh> ToMeshes(HashSet<HalfEdgeData3> islands, string name) =>
         islands.Select(island => island.ConvertToMyMesh(name, MyMesh.MeshStyle.HardAndSoftEdges)

@@ -68,21 +68,25 @@ public sealed class HalfEdgeData3()
 
     public void TryFindOppositeEdge(HalfEdge3 e) => TryFindOppositeEdge(e, edges);
 
+    /// <summary>Pairs a half-edge with the first open one that runs the other way, within the tolerance scaled to their size.</summary>
     public void TryFindOppositeEdge(HalfEdge3 e, HashSet<HalfEdge3> otherEdges)
     {
-        if (otherEdges.FirstOrDefault(other => CanPair(e, other)) is { } opposite)
+        var tolerance = MeshTolerance.Of(otherEdges.Select(other => other.End).Append(e.Start).Append(e.End));
+        if (otherEdges.FirstOrDefault(other => CanPair(e, other, tolerance)) is { } opposite)
         {
             e.PairWith(opposite);
         }
     }
 
-    /// <summary>Pairs the open half-edges whose ends agree within the tolerance.</summary>
-    public void ConnectAllEdgesPrecise()
+    /// <summary>Pairs the open half-edges whose ends agree within the tolerance, scaled to the mesh's size.</summary>
+    public void ConnectAllEdgesPrecise() => ConnectAllEdgesPrecise(MeshTolerance.Of(verts.Select(v => v.position)));
+
+    internal void ConnectAllEdgesPrecise(MeshTolerance tolerance)
     {
-        var openByStart = new PointLookup<HalfEdge3>();
+        var openByStart = new PointLookup<HalfEdge3>(tolerance.Distance);
         foreach (var e in OpenEdges())
         {
-            if (openByStart.TryFind(e.End, other => CanPair(e, other), out var opposite))
+            if (openByStart.TryFind(e.End, other => CanPair(e, other, tolerance), out var opposite))
             {
                 e.PairWith(opposite);
             }
@@ -173,5 +177,6 @@ public sealed class HalfEdgeData3()
 
     internal IEnumerable<HalfEdge3> OpenEdges() => edges.Where(e => e.oppositeEdge is null);
 
-    private static bool CanPair(HalfEdge3 e, HalfEdge3 other) => other != e && other.oppositeEdge is null && other.IsReverseOf(e);
+    private static bool CanPair(HalfEdge3 e, HalfEdge3 other, MeshTolerance tolerance) =>
+        other != e && other.oppositeEdge is null && tolerance.AreReverse(other, e);
 }

@@ -62,20 +62,30 @@ public sealed class MyMesh(string? meshName = null)
         return mesh;
     }
 
-    /// <summary>The mesh that adding the corners one by one would give, in linear time.</summary>
+    /// <summary>An indexed mesh of the corners, in which only corners at the very same position share a vertex.</summary>
+    /// <remarks>
+    /// The corners of one vertex of a half-edge mesh are at one position, so that nothing is left to a tolerance: any tolerance
+    /// would join distinct vertices of a mesh small enough.
+    /// </remarks>
     internal static MyMesh FromCorners(string? name, IEnumerable<MyMeshVertex> corners, MeshStyle style)
     {
         var mesh = new MyMesh(name);
-        var indices = new PointLookup<int>();
+        var indices = new Dictionary<MyVector3, List<int>>();
         foreach (var corner in corners)
         {
-            if (!indices.TryFind(corner.position, i => mesh.CanShare(i, corner, style), out var index))
+            if (!indices.TryGetValue(corner.position, out var atPosition))
             {
-                index = mesh.Append(corner);
-                indices.Add(corner.position, index);
+                indices.Add(corner.position, atPosition = []);
             }
 
-            mesh.triangles.Add(index);
+            var shared = atPosition.FindIndex(i => mesh.CanShare(i, corner, style));
+            if (shared < 0)
+            {
+                atPosition.Add(mesh.Append(corner));
+                shared = atPosition.Count - 1;
+            }
+
+            mesh.triangles.Add(atPosition[shared]);
         }
 
         return mesh;

@@ -19,22 +19,29 @@ public static class MeshSimplification_QEM
         }
 
         var candidates = new Candidates(halfEdgeMeshData, normalizeTriangles);
-        for (var contracted = 0; contracted < maxEdgesToContract; contracted++)
+        for (var contracted = 0; contracted < maxEdgesToContract;)
         {
-            if (halfEdgeMeshData.faces.Count <= FewestFaces)
+            if (halfEdgeMeshData.faces.Count <= FewestFaces || candidates.TakeCheapest() is not { } cheapest)
             {
                 Log.Info($"Cant contract more than {contracted} edges");
                 break;
             }
 
-            var cheapest = candidates.TakeCheapest();
             if (cheapest.qem > maxError)
             {
                 Log.Info($"Cant contract more than {contracted} edges because reached max error");
                 break;
             }
 
-            candidates.Contract(cheapest);
+            if (candidates.WouldPinch(cheapest))
+            {
+                candidates.SetAside(cheapest);
+            }
+            else
+            {
+                candidates.Contract(cheapest);
+                contracted++;
+            }
         }
 
         return halfEdgeMeshData;
@@ -69,6 +76,7 @@ public static class MeshSimplification_QEM
         private readonly Dictionary<MyVector3, Matrix4x4> quadrics = [];
         private readonly Dictionary<HalfEdge3, QEM_Edge> entries = [];
         private readonly Heap<QEM_Edge> heap;
+        private readonly HashSet<QEM_Edge> setAside = [];
 
         public Candidates(HalfEdgeData3 mesh, bool weighByArea)
         {
@@ -79,17 +87,41 @@ public static class MeshSimplification_QEM
             }
         }
 
-        public QEM_Edge TakeCheapest()
+        /// <summary>The entry of least error, or null when every edge left is dead or set aside.</summary>
+        public QEM_Edge? TakeCheapest()
         {
             // Entries of deleted faces are left in the heap, and dropped when they surface.
-            QEM_Edge entry;
-            do
+            while (heap.Count > 0)
             {
-                entry = heap.RemoveFirst();
+                if (heap.RemoveFirst() is { halfEdge.face: not null } entry)
+                {
+                    return entry;
+                }
             }
-            while (entry.halfEdge.face is null);
-            return entry;
+
+            return null;
         }
+
+        /// <summary>
+        /// Whether collapsing the edge would join the sides of two faces into one: its ends have a neighbour in common besides the
+        /// far corners of the two faces beside it, so that the mesh would no longer be a surface there.
+        /// </summary>
+        public bool WouldPinch(QEM_Edge entry)
+        {
+            var e = entry.halfEdge;
+            var shared = Neighbours(e.prevEdge.v);
+            shared.IntersectWith(Neighbours(e.v));
+            shared.Remove(e.Apex);
+            if (e.oppositeEdge is { } opposite)
+            {
+                shared.Remove(opposite.Apex);
+            }
+
+            return shared.Count > 0;
+        }
+
+        /// <summary>Keeps an edge out of the heap until a collapse at one of its ends changes its neighbourhood.</summary>
+        public void SetAside(QEM_Edge entry) => setAside.Add(entry);
 
         public void Contract(QEM_Edge entry)
         {
@@ -107,9 +139,19 @@ public static class MeshSimplification_QEM
 
         private void Refresh(HalfEdge3 e)
         {
-            entries[e].UpdateEdge(e, QuadricOf(e.prevEdge.v), QuadricOf(e.v));
-            heap.UpdateItem(entries[e]);
+            var entry = entries[e];
+            entry.UpdateEdge(e, QuadricOf(e.prevEdge.v), QuadricOf(e.v));
+            if (setAside.Remove(entry))
+            {
+                heap.Add(entry);
+            }
+            else
+            {
+                heap.UpdateItem(entry);
+            }
         }
+
+        private HashSet<MyVector3> Neighbours(HalfEdgeVertex3 v) => [.. v.GetEdgesPointingToVertex(mesh).Select(e => e.Start)];
 
         // On demand, because where a mesh is pinched two vertices share a position and one can outlive the other's entry.
         private Matrix4x4 QuadricOf(HalfEdgeVertex3 v) => quadrics.TryGetValue(v.position, out var known)
