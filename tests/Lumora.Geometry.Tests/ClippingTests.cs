@@ -73,6 +73,24 @@ public class ClippingTests
     }
 
     /// <summary>
+    /// A star whose intersection with a triangle comes in three outlines, each closed on the triangle's ring: the pieces of the
+    /// difference that follow must not end where those did.
+    /// </summary>
+    [Fact]
+    public void A_union_keeps_each_piece_whole_after_an_intersection_of_several()
+    {
+        var star = Points(10, 8, 15, 12, 9, 10, 8, 16, 7, 10, 5, 10, 2, 8, 3, 5, 6, 5, 8, 4, 12, 1, 15, 4);
+        var triangle = Points(8, 15, 15, 0, 16, 8);
+        using var game = new TestGame();
+
+        var pieces = GreinerHormann.ClipPolygons(star, triangle, BooleanOperation.Union);
+
+        Assert.Equal([4, 3, 3, 17, 3, 4, 7], pieces.Select(piece => piece.Count));
+        Assert.All(pieces, piece => Assert.True(Area(piece) > 0, "a piece is turned clockwise"));
+        Assert.Equal(Expected(star, triangle, BooleanOperation.Union), pieces.Sum(Area), 1e-4);
+    }
+
+    /// <summary>
     /// A star against a convex outline, both at any of nine sizes and either anywhere or on a coarse lattice where corners fall
     /// on sides and sides overlap: the pieces have the areas that clipping by half-planes gives, and where there are none the
     /// line logged says truly which, if either, holds the other.

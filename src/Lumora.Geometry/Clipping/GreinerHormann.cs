@@ -233,6 +233,9 @@ public static class GreinerHormann
         var loop = new LoopMark<(ClipVertex, bool)>((current, forward));
         do
         {
+            // A walk of the other ring, or an earlier one of this ring, may have closed an outline at this vertex; only this
+            // walk's ends close outlines in this list.
+            current.nextPoly = null;
             output.Add(current);
             current = forward ? current.next : current.prev;
             if (current == start || current.neighbor == start)
