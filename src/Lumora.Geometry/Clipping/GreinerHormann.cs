@@ -14,9 +14,9 @@ public static class GreinerHormann
     public static List<List<MyVector2>> ClipPolygons(
         List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2, BooleanOperation booleanOperation)
     {
-        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
         var result = new List<List<MyVector2>>();
-        if (!SideCrossings.Link(poly, clipPoly, out var touches))
+        var crossings = SideCrossings.Find(polyVector2, clipPolyVector2, out var touches);
+        if (crossings.Count == 0)
         {
             // Outlines that do not cross lie each wholly inside or outside the other, so one corner tells; the corner that is
             // tried is moved with its outline, as the crossings were found, since a corner on the other outline tells nothing.
@@ -31,6 +31,8 @@ public static class GreinerHormann
             return result;
         }
 
+        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
+        SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings);
         MarkEntryExit(poly, SideCrossings.Contains(clipPolyVector2, poly[0].coordinate, shift: -1));
         MarkEntryExit(clipPoly, SideCrossings.Contains(polyVector2, clipPoly[0].coordinate, shift: 1));
         if (booleanOperation is BooleanOperation.Intersection or BooleanOperation.Union)

@@ -13,14 +13,52 @@ namespace Lumora.ComputationalGeometry;
 internal static class SideCrossings
 {
     /// <summary>
-    /// Links the crossings of two rings into both, each after the corner that starts its side.
+    /// The crossings of two outlines, each pair of sides whose boxes overlap tried once: sides are swept in columns by their
+    /// least x, and each is tried against the sides of the other outline met before it that reach its column.
     /// </summary>
     /// <param name="touches">Whether the outlines meet in the data, though they may not cross once moved apart.</param>
-    /// <returns>Whether there was any crossing.</returns>
-    public static bool Link(List<ClipVertex> first, List<ClipVertex> second, out bool touches)
+    public static List<Crossing> Find(List<MyVector2> one, List<MyVector2> other, out bool touches)
     {
-        var (one, other) = (first.ConvertAll(v => v.coordinate), second.ConvertAll(v => v.coordinate));
-        var crossings = Find(one, other, out touches);
+        Box[][] boxes = [Boxes(one), Boxes(other)];
+        var (columns, order) = InColumns(boxes);
+        List<int>[] open = [[], []];
+        var crossings = new List<Crossing>();
+        touches = false;
+        foreach (var next in order)
+        {
+            var (owner, side) = next < one.Count ? (0, next) : (1, next - one.Count);
+            var (box, others, otherBoxes) = (boxes[owner][side], open[1 - owner], boxes[1 - owner]);
+            var column = columns.Of(box.Left);
+            for (var k = others.Count - 1; k >= 0; k--)
+            {
+                var candidate = otherBoxes[others[k]];
+                if (columns.Of(candidate.Right) < column)
+                {
+                    // It ends left of this column, so left of every side still to come.
+                    (others[k], others[^1]) = (others[^1], others[k]);
+                    others.RemoveAt(others.Count - 1);
+                }
+                else if (candidate.Left <= box.Right && box.Left <= candidate.Right && candidate.Bottom <= box.Top
+                    && box.Bottom <= candidate.Top)
+                {
+                    var (i, j) = owner == 0 ? (side, others[k]) : (others[k], side);
+                    touches |= Try(one, other, i, j, crossings);
+                }
+            }
+
+            open[owner].Add(side);
+        }
+
+        return crossings;
+    }
+
+    /// <summary>
+    /// Links crossings into two rings made from the outlines that they were found on, each after the corner that starts its
+    /// side, in order along it. The order found does not matter.
+    /// </summary>
+    public static void Link(
+        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, List<Crossing> crossings)
+    {
         var (onFirst, onSecond) = (new ClipVertex[crossings.Count], new ClipVertex[crossings.Count]);
         foreach (var (index, crossing) in crossings.Index())
         {
@@ -33,7 +71,6 @@ internal static class SideCrossings
             (x, y) => Compare(one, other, x.First, x.Second, y.Second, x.OnFirst, y.OnFirst, shift: 1));
         Thread(second, onSecond, crossings, c => c.Second,
             (x, y) => Compare(other, one, x.Second, x.First, y.First, x.OnSecond, y.OnSecond, shift: -1));
-        return crossings.Count > 0;
     }
 
     /// <summary>Whether a point, moved by <paramref name="shift"/> times the move, lies inside an outline that stays put.</summary>
@@ -71,47 +108,36 @@ internal static class SideCrossings
         shift * (b.y > a.y ? -1 : b.y < a.y ? 1 : b.x > a.x ? 1 : b.x < a.x ? -1 : 0);
 
     /// <summary>
-    /// The crossings, each pair of sides whose boxes overlap tried once: sides sorted by their least x are swept, and each
-    /// is tried against the other outline's sides that it has not yet passed. The order found does not matter, as each side
-    /// orders its crossings after.
+    /// Columns as many as the sides across the range of their least x, and the sides in order of the column of their least
+    /// x, sorted by counting, so that the sweep costs as the sides and the pairs it tries.
     /// </summary>
-    private static List<Crossing> Find(List<MyVector2> one, List<MyVector2> other, out bool touches)
+    private static (Columns, int[]) InColumns(Box[][] boxes)
     {
-        Box[][] boxes = [Boxes(one), Boxes(other)];
-        var starts = new float[one.Count + other.Count];
-        var order = new int[starts.Length];
-        for (var i = 0; i < starts.Length; i++)
+        var (count, left, right) = (boxes[0].Length + boxes[1].Length, float.MaxValue, float.MinValue);
+        foreach (var box in boxes.SelectMany(b => b))
         {
-            (starts[i], order[i]) = (i < one.Count ? boxes[0][i].Left : boxes[1][i - one.Count].Left, i);
+            (left, right) = (float.Min(left, box.Left), float.Max(right, box.Left));
         }
 
-        Array.Sort(starts, order);
-        List<int>[] open = [[], []];
-        var crossings = new List<Crossing>();
-        touches = false;
-        foreach (var next in order)
+        var columns = new Columns(left, right, count);
+        var starts = new int[columns.Count + 1];
+        foreach (var box in boxes.SelectMany(b => b))
         {
-            var (owner, side) = next < one.Count ? (0, next) : (1, next - one.Count);
-            var (box, others, otherBoxes) = (boxes[owner][side], open[1 - owner], boxes[1 - owner]);
-            for (var k = others.Count - 1; k >= 0; k--)
-            {
-                var candidate = otherBoxes[others[k]];
-                if (candidate.Right < box.Left)
-                {
-                    (others[k], others[^1]) = (others[^1], others[k]);
-                    others.RemoveAt(others.Count - 1);
-                }
-                else if (candidate.Bottom <= box.Top && box.Bottom <= candidate.Top)
-                {
-                    var (i, j) = owner == 0 ? (side, others[k]) : (others[k], side);
-                    touches |= Try(one, other, i, j, crossings);
-                }
-            }
-
-            open[owner].Add(side);
+            starts[columns.Of(box.Left) + 1]++;
         }
 
-        return crossings;
+        for (var column = 0; column < columns.Count; column++)
+        {
+            starts[column + 1] += starts[column];
+        }
+
+        var order = new int[count];
+        foreach (var (index, box) in boxes.SelectMany(b => b).Index())
+        {
+            order[starts[columns.Of(box.Left)]++] = index;
+        }
+
+        return (columns, order);
     }
 
     /// <summary>Adds the crossing of two sides, if they cross once the second is moved.</summary>
@@ -200,9 +226,33 @@ internal static class SideCrossings
         }
     }
 
-    private static Box[] Boxes(List<MyVector2> ring) => [.. ring.Sides().Select(side => new Box(side.From, side.To))];
+    private static Box[] Boxes(List<MyVector2> ring)
+    {
+        var boxes = new Box[ring.Count];
+        for (var i = 0; i < ring.Count; i++)
+        {
+            boxes[i] = new(ring[i], ring[i + 1 < ring.Count ? i + 1 : 0]);
+        }
 
-    private readonly record struct Crossing(int First, int Second, MyVector2 Point, Along OnFirst, Along OnSecond);
+        return boxes;
+    }
+
+    /// <summary>A crossing of side <c>First</c> of the first outline with side <c>Second</c> of the second.</summary>
+    internal readonly record struct Crossing(int First, int Second, MyVector2 Point, Along OnFirst, Along OnSecond);
+
+    /// <summary>Equal columns from one x to another; x beyond them falls in the first or the last.</summary>
+    private readonly struct Columns(float left, float right, int count)
+    {
+        private readonly double scale = right > left ? count / ((double)right - left) : 0;
+
+        public int Count { get; } = int.Max(count, 1);
+
+        public int Of(float x)
+        {
+            var at = (x - (double)left) * scale;
+            return at >= 1 ? (int)double.Min(at, Count - 1) : 0;
+        }
+    }
 
     /// <summary>The box round a side.</summary>
     private readonly struct Box(MyVector2 from, MyVector2 to)
@@ -214,7 +264,7 @@ internal static class SideCrossings
     }
 
     /// <summary>A fraction along a side, with a bound on its rounding.</summary>
-    private readonly record struct Along(double At, double Error)
+    internal readonly record struct Along(double At, double Error)
     {
         public static Along Exactly(double at) => new(at, 0);
 
