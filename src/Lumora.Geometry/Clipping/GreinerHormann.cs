@@ -131,7 +131,7 @@ public static class GreinerHormann
 
     /// <summary>Whether the first of two outlines that do not cross lies in the second.</summary>
     public static bool IsPolygonInsidePolygon(List<MyVector2> polyOne, List<MyVector2> polyTwo) =>
-        polyOne.Exists(p => _Intersections.PointPolygon(polyTwo, p));
+        polyOne.Count > 0 && polyOne.Exists(new OutlineRows(polyTwo).Contains);
 
     public static void ResetVertices(List<ClipVertex> poly)
     {
