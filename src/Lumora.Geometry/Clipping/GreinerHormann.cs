@@ -33,6 +33,8 @@ public static class GreinerHormann
 
         var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
         SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings);
+
+        // Whether each ring starts inside the other is asked of its first corner moved in the same way, for the same reason.
         MarkEntryExit(poly, SideCrossings.Contains(clipPolyVector2, poly[0].coordinate, shift: -1));
         MarkEntryExit(clipPoly, SideCrossings.Contains(polyVector2, clipPoly[0].coordinate, shift: 1));
         if (booleanOperation is BooleanOperation.Intersection or BooleanOperation.Union)
