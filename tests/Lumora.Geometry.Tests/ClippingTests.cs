@@ -57,6 +57,10 @@ public class ClippingTests
         "0.25 0.25, 0.75 0.25, 1 0.5, 0.75 0.75, 0.25 0.75", "")]
     [InlineData("0.25 0.25, 0.75 0.25, 1 0.5, 0.75 0.75, 0.25 0.75", BooleanOperation.Difference,
         "0 0, 1 0, 1 0.5, 0.75 0.25, 0.25 0.25, 0.25 0.75, 0.75 0.75, 1 0.5, 1 1, 0 1", "")]
+    [InlineData("0.25 0.75, 0.25 0.25, 0.75 0.25, 1 0.5, 1 0.5, 1 0.5, 0.75 0.75", BooleanOperation.Intersection,
+        "0.25 0.25, 0.75 0.25, 1 0.5, 0.75 0.75, 0.25 0.75", "")]
+    [InlineData("1 0.5, 0.75 0.75, 0.25 0.75, 0.25 0.25, 0.75 0.25, 1 0.5", BooleanOperation.Difference,
+        "0 0, 1 0, 1 0.5, 0.75 0.25, 0.25 0.25, 0.25 0.75, 0.75 0.75, 1 0.5, 1 1, 0 1", "")]
     [InlineData("1 0, 2 0, 2 1, 1 1", BooleanOperation.Intersection, "", "Polygons are not intersecting | " + Touch)]
     [InlineData("1 1, 2 1, 2 2, 1 2", BooleanOperation.Union, "", "Polygons are not intersecting | " + Touch)]
     [InlineData("0.25 0, 0.75 0, 0.5 0.5", BooleanOperation.Difference, "", "Clip poly is inside poly | " + Touch)]
@@ -101,14 +105,17 @@ public class ClippingTests
         var (poly, clip) = input;
         var (polyArea, clipArea) = (Area(poly), Area(clip));
         var common = Common(poly, clip);
-        var tolerance = 1e-4 * (polyArea + clipArea);
+        var (tolerance, rounding) = (1e-4 * (polyArea + clipArea), 1e-6 * (polyArea + clipArea));
         using var game = new TestGame();
 
         foreach (var operation in Operations)
         {
             game.Logged.Clear();
             var pieces = GreinerHormann.ClipPolygons(poly, clip, operation);
-            Assert.All(pieces, piece => Assert.True(piece.Count >= 3 && Area(piece) > 0, $"{operation} gave a piece without area"));
+
+            // A sliver of the overlap thinner than a float's step has its corners rounded, and may come out turned either way;
+            // a piece turned the wrong way by more than that is a wrong piece.
+            Assert.All(pieces, piece => Assert.True(piece.Count >= 3 && Area(piece) > -rounding, $"{operation} turned a piece"));
             var messages = game.Logged.Select(entry => entry.Message).ToList();
             if (messages.Contains("Poly is inside clip poly"))
             {
@@ -146,7 +153,10 @@ public class ClippingTests
         }
     });
 
-    /// <summary>A star about a random centre and a convex outline, on a lattice of quarters or not, at a power of ten.</summary>
+    /// <summary>
+    /// A star about a random centre and a convex outline, on a lattice of quarters or not, at a power of ten, now and then with
+    /// a corner repeated.
+    /// </summary>
     private static Gen<(List<MyVector2> Poly, List<MyVector2> Clip)> Pairs { get; } =
         Gen.Select(Gen.Int, Gen.Bool, Gen.Int[-4, 4]).Select((seed, onLattice, power) => Pair(new(seed), onLattice, MathF.Pow(10, power)))
             .Where(pair => pair.Poly.Count >= 3 && pair.Clip.Count >= 3);
@@ -163,11 +173,18 @@ public class ClippingTests
         var turns = corners.Select(p => Turn(p - centre)).ToList();
         var isStar = turns.Count >= 3 && turns.Zip([.. turns.Skip(1), turns[0] + double.Tau]).All(t => t.Second - t.First < double.Pi);
         var hull = Exact.Hull(Enumerable.Range(0, random.Next(3, 9)).Select(_ => Snapped(new(Next(0, 1.2f), Next(0, 1.2f)))));
-        return (isStar ? Scaled(corners, scale) : [], Scaled(hull, scale));
+        return (isStar ? Scaled(Doubled(corners), scale) : [], hull.Count >= 3 ? Scaled(Doubled(hull), scale) : []);
 
         float Next(float from, float to) => float.Lerp(from, to, random.NextSingle());
         MyVector2 Snapped(MyVector2 p) => onLattice ? new(MathF.Round(p.x * 4) / 4, MathF.Round(p.y * 4) / 4) : p;
         static double Turn(MyVector2 v) => double.Atan2(v.y, v.x);
+
+        // Now and then a corner twice over, as outlines drawn by hand or welded from pieces have.
+        List<MyVector2> Doubled(List<MyVector2> ring)
+        {
+            var twice = random.Next(4 * ring.Count);
+            return twice < ring.Count ? [.. ring.Take(twice + 1), .. ring.Skip(twice)] : ring;
+        }
     }
 
     private static double Expected(List<MyVector2> poly, List<MyVector2> clip, BooleanOperation operation)

@@ -172,15 +172,14 @@ internal static class SideCrossings
     private static int Compare(List<MyVector2> ring, List<MyVector2> crossed, int side, int x, int y, Along atX, Along atY, int shift)
     {
         var (a, b) = (ring[side], ring.Wrapped(side + 1));
-        var count = crossed.Count;
 
-        // Two crossed sides that meet at a corner cross this side in the order that the corner's turn and its side of this one
-        // give, exactly, even where they meet on it.
-        if (count >= 3 && (y == (x + 1) % count || x == (y + 1) % count))
+        // Two crossed sides that meet at a corner, perhaps past sides of no length, cross this side in the order that the
+        // corner's turn and its side of this one give, exactly, even where they meet on it.
+        var (earlier, later) = Follows(crossed, x, y) ? (x, y) : Follows(crossed, y, x) ? (y, x) : (-1, -1);
+        if (earlier >= 0)
         {
-            var earlier = y == (x + 1) % count ? x : y;
             var corner = crossed.Wrapped(earlier + 1);
-            var turn = Precise.Orient(crossed[earlier], corner, crossed.Wrapped(earlier + 2));
+            var turn = Precise.Orient(crossed[earlier], corner, crossed.Wrapped(later + 1));
             if (turn != 0)
             {
                 return turn * Side(a, b, corner, shift) * (earlier == x ? 1 : -1);
@@ -197,6 +196,28 @@ internal static class SideCrossings
         // Crossings at one point come in the order in which every side of the first outline is tried against every side of
         // the second.
         return exact != 0 ? exact : x.CompareTo(y);
+    }
+
+    /// <summary>
+    /// Whether side <paramref name="later"/> of a ring comes next after side <paramref name="earlier"/>, or after sides of no
+    /// length that do.
+    /// </summary>
+    private static bool Follows(List<MyVector2> ring, int earlier, int later)
+    {
+        for (var k = (earlier + 1) % ring.Count; k != earlier; k = (k + 1) % ring.Count)
+        {
+            if (k == later)
+            {
+                return true;
+            }
+
+            if (ring[k] != ring.Wrapped(k + 1))
+            {
+                return false;
+            }
+        }
+
+        return false;
     }
 
     private static ClipVertex Vertex(List<MyVector2> ring, int side, MyVector2 point) => new(point)
