@@ -233,17 +233,15 @@ internal static class SideCrossings
         var order = Enumerable.Range(0, crossings.Count).ToArray();
         Array.Sort(order, (x, y) => sideOf(crossings[x]) - sideOf(crossings[y]) is var bySide and not 0
             ? bySide : along(crossings[x], crossings[y]));
+        var (side, before) = (-1, default(ClipVertex)!);
         foreach (var index in order)
         {
-            var before = ring[sideOf(crossings[index])];
-            while (before.next.isIntersection)
-            {
-                before = before.next;
-            }
-
+            // Each goes after the one before it on its side, or after the side's corner if it is the side's first.
+            before = sideOf(crossings[index]) == side ? before : ring[side = sideOf(crossings[index])];
             var vertex = vertices[index];
             (vertex.prev, vertex.next) = (before, before.next);
             (before.next.prev, before.next) = (vertex, vertex);
+            before = vertex;
         }
     }
 
