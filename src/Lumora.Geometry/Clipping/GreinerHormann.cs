@@ -6,21 +6,37 @@ public static class GreinerHormann
     /// <summary>
     /// Outlines that do not cross give nothing, even when nested. A union comes as the intersection and both differences.
     /// </summary>
+    /// <remarks>
+    /// Crossings are decided by exact signs, with the clipping polygon taken as moved by a vanishing amount: outlines that touch
+    /// then cross where the move makes them overlap, at exactly the corners where they touch, and the pieces of no area that
+    /// such crossings leave are dropped with a warning.
+    /// </remarks>
     public static List<List<MyVector2>> ClipPolygons(
         List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2, BooleanOperation booleanOperation)
     {
-        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
         var result = new List<List<MyVector2>>();
-        if (!InsertCrossings(poly, clipPoly))
+        var crossings = SideCrossings.Find(polyVector2, clipPolyVector2, out var touches);
+        if (crossings.Count == 0)
         {
-            Log.Info(IsPolygonInsidePolygon(polyVector2, clipPolyVector2) ? "Poly is inside clip poly"
-                : IsPolygonInsidePolygon(clipPolyVector2, polyVector2) ? "Clip poly is inside poly"
+            // Outlines that do not cross lie each wholly inside or outside the other, so one corner tells; the corner that is
+            // tried is moved with its outline, as the crossings were found, since a corner on the other outline tells nothing.
+            Log.Info(IsInside(polyVector2, clipPolyVector2, shift: -1) ? "Poly is inside clip poly"
+                : IsInside(clipPolyVector2, polyVector2, shift: 1) ? "Clip poly is inside poly"
                 : "Polygons are not intersecting");
+            if (touches)
+            {
+                Log.Warning("The outlines touch without crossing, so there is nothing to clip");
+            }
+
             return result;
         }
 
-        MarkEntryExit(poly, clipPolyVector2);
-        MarkEntryExit(clipPoly, polyVector2);
+        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
+        SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings);
+
+        // Whether each ring starts inside the other is asked of its first corner moved in the same way, for the same reason.
+        MarkEntryExit(poly, SideCrossings.Contains(clipPolyVector2, poly[0].coordinate, shift: -1));
+        MarkEntryExit(clipPoly, SideCrossings.Contains(polyVector2, clipPoly[0].coordinate, shift: 1));
         if (booleanOperation is BooleanOperation.Intersection or BooleanOperation.Union)
         {
             AddPolygonToList(GetClippedPolygon(poly, getIntersectionPolygon: true), result, shouldReverse: false);
@@ -36,7 +52,7 @@ public static class GreinerHormann
             AddPolygonToList(GetClippedPolygon(clipPoly, getIntersectionPolygon: false), result, shouldReverse: true);
         }
 
-        return result;
+        return WithArea(result);
     }
 
     public static List<ClipVertex> InitDataStructure(List<MyVector2> polyVector)
@@ -63,9 +79,11 @@ public static class GreinerHormann
         return crossing;
     }
 
-    public static void MarkEntryExit(List<ClipVertex> poly, List<MyVector2> clipPolyVector)
+    public static void MarkEntryExit(List<ClipVertex> poly, List<MyVector2> clipPolyVector) =>
+        MarkEntryExit(poly, _Intersections.PointPolygon(clipPolyVector, poly[0].coordinate));
+
+    private static void MarkEntryExit(List<ClipVertex> poly, bool inside)
     {
-        var inside = _Intersections.PointPolygon(clipPolyVector, poly[0].coordinate);
         foreach (var crossing in Around(poly[0], "Endless loop in mark entry exit").Where(v => v.isIntersection))
         {
             crossing.isEntry = inside = !inside;
@@ -77,7 +95,10 @@ public static class GreinerHormann
     {
         ResetVertices(poly);
         var output = new List<ClipVertex>();
-        while (FindFirstEntryVertex(poly) is { } start)
+
+        // Tracing only ever takes vertices, so the first entry not yet taken never lies before the last one found, and one walk
+        // round the ring finds them all.
+        foreach (var start in Around(poly[0], "Endless loop in find first entry vertex").Where(IsUntakenEntry))
         {
             output.LastOrDefault()?.nextPoly = start;
             if (!TraceOutline(start, getIntersectionPolygon, output))
@@ -112,7 +133,7 @@ public static class GreinerHormann
 
     /// <summary>Whether the first of two outlines that do not cross lies in the second.</summary>
     public static bool IsPolygonInsidePolygon(List<MyVector2> polyOne, List<MyVector2> polyTwo) =>
-        polyOne.Exists(p => _Intersections.PointPolygon(polyTwo, p));
+        polyOne.Count > 0 && polyOne.Exists(new OutlineRows(polyTwo).Contains);
 
     public static void ResetVertices(List<ClipVertex> poly)
     {
@@ -124,8 +145,7 @@ public static class GreinerHormann
     }
 
     public static ClipVertex? FindFirstEntryVertex(List<ClipVertex> poly) =>
-        Around(poly[0], "Endless loop in find first entry vertex")
-            .FirstOrDefault(v => v.isIntersection && v.isEntry && !v.isTakenByFinalPolygon);
+        Around(poly[0], "Endless loop in find first entry vertex").FirstOrDefault(IsUntakenEntry);
 
     /// <summary>Marks entries in green and exits in red.</summary>
     public static void DebugEntryExit(List<ClipVertex> poly)
@@ -145,26 +165,66 @@ public static class GreinerHormann
         }
     }
 
-    private static bool InsertCrossings(List<ClipVertex> poly, List<ClipVertex> clipPoly)
+    private static bool IsInside(List<MyVector2> one, List<MyVector2> other, int shift) =>
+        one.Count > 0 && SideCrossings.Contains(other, one[0], shift);
+
+    private static bool IsUntakenEntry(ClipVertex vertex) => vertex.isIntersection && vertex.isEntry && !vertex.isTakenByFinalPolygon;
+
+    /// <summary>
+    /// The pieces less the corners that repeat the one before and the tips of spikes that turn straight back, and less the
+    /// pieces that this leaves with no area: what crossings at the corners where outlines touch leave behind.
+    /// </summary>
+    private static List<List<MyVector2>> WithArea(List<List<MyVector2>> pieces)
     {
-        var found = false;
-        foreach (var (a, b) in poly.Sides())
+        var kept = pieces.ConvertAll(WithoutSpikes).FindAll(piece => piece.Count >= 3);
+        if (kept.Count < pieces.Count)
         {
-            foreach (var (c, d) in clipPoly.Sides())
+            Log.Warning("Left out a piece without area, where the outlines only touch");
+        }
+
+        return kept;
+    }
+
+    private static List<MyVector2> WithoutSpikes(List<MyVector2> piece)
+    {
+        var kept = new List<MyVector2>(piece.Count);
+        foreach (var corner in piece)
+        {
+            while (kept.Count > 0 && (kept[^1] == corner || kept.Count >= 2 && IsSpike(kept[^2], kept[^1], corner)))
             {
-                Edge2 side = new(a.coordinate, b.coordinate), clipSide = new(c.coordinate, d.coordinate);
-                if (_Intersections.LineLine(side, clipSide, includeEndPoints: true))
-                {
-                    var point = _Intersections.GetLineLineIntersectionPoint(side, clipSide);
-                    var one = InsertIntersectionVertex(side.p1, side.p2, point, a);
-                    var other = InsertIntersectionVertex(clipSide.p1, clipSide.p2, point, c);
-                    (one.neighbor, other.neighbor, found) = (other, one, true);
-                }
+                kept.RemoveAt(kept.Count - 1);
+            }
+
+            kept.Add(corner);
+        }
+
+        // The same where the piece closes, between its last corners and its first.
+        var first = 0;
+        while (kept.Count - first >= 3)
+        {
+            if (kept[first] == kept[^1] || IsSpike(kept[^2], kept[^1], kept[first]))
+            {
+                kept.RemoveAt(kept.Count - 1);
+            }
+            else if (IsSpike(kept[^1], kept[first], kept[first + 1]))
+            {
+                first++;
+            }
+            else
+            {
+                break;
             }
         }
 
-        return found;
+        return kept.Count - first >= 3 ? kept[first..] : [];
     }
+
+    /// <summary>Whether a corner lies on the line of its neighbours but not between them, so the outline turns straight back.</summary>
+    private static bool IsSpike(MyVector2 before, MyVector2 corner, MyVector2 after) =>
+        Precise.Orient(before, corner, after) == 0 && !(IsBetween(before.x, corner.x, after.x) && IsBetween(before.y, corner.y, after.y));
+
+    private static bool IsBetween(float before, float value, float after) =>
+        before < value ? value < after : before > value ? value > after : value == after;
 
     /// <returns>Whether the outline closed.</returns>
     private static bool TraceOutline(ClipVertex start, bool isIntersection, List<ClipVertex> output)
@@ -177,6 +237,9 @@ public static class GreinerHormann
         var loop = new LoopMark<(ClipVertex, bool)>((current, forward));
         do
         {
+            // A walk of the other ring, or an earlier one of this ring, may have closed an outline at this vertex; only this
+            // walk's ends close outlines in this list.
+            current.nextPoly = null;
             output.Add(current);
             current = forward ? current.next : current.prev;
             if (current == start || current.neighbor == start)

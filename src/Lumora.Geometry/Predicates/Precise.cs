@@ -80,6 +80,28 @@ internal static class Precise
     public static bool IsWithinSegment(MyVector2 a, MyVector2 b, MyVector2 p) =>
         MyVector2.Dot(a - p, b - p) < 0 && double.Abs(Cross(a, b, p)) < MathUtility.EPSILON * MyVector2.Distance(a, b);
 
+    /// <summary>
+    /// The exact sign of t1 − t2, where t is the fraction along a → b at which the line through c and d crosses it, for lines
+    /// that cross it at points too close together for rounding to tell apart. Neither line may be parallel to a → b.
+    /// </summary>
+    public static int CompareCrossings(MyVector2 a, MyVector2 b, MyVector2 c1, MyVector2 d1, MyVector2 c2, MyVector2 d2)
+    {
+        Span<float> values = [a.x, a.y, b.x, b.y, c1.x, c1.y, d1.x, d1.y, c2.x, c2.y, d2.x, d2.y];
+        var scale = SmallestExponent(values, out _);
+        var (ax, ay, bx, by) = (ScaledBig(a.x, scale), ScaledBig(a.y, scale), ScaledBig(b.x, scale), ScaledBig(b.y, scale));
+        var (over1, under1) = Fraction(c1, d1);
+        var (over2, under2) = Fraction(c2, d2);
+        return (over1 * under2 - over2 * under1).Sign * under1.Sign * under2.Sign;
+
+        // t = (d − c) × (a − c) / ((d − c) × (a − b))
+        (BigInteger Over, BigInteger Under) Fraction(MyVector2 c, MyVector2 d)
+        {
+            var (cx, cy) = (ScaledBig(c.x, scale), ScaledBig(c.y, scale));
+            var (ux, uy) = (ScaledBig(d.x, scale) - cx, ScaledBig(d.y, scale) - cy);
+            return (ux * (ay - cy) - uy * (ax - cx), ux * (ay - by) - uy * (ax - bx));
+        }
+    }
+
     /// <summary>The circumcenter of a triangle, relative to its corner <paramref name="a"/>.</summary>
     public static (double X, double Y) CircumcenterFrom(MyVector2 a, MyVector2 b, MyVector2 c)
     {

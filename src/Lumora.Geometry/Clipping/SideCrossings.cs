@@ -1,0 +1,314 @@
+namespace Lumora.ComputationalGeometry;
+
+/// <summary>
+/// Where the sides of two outlines cross, decided by exact signs as though the second outline were moved by an amount too
+/// small to change any sign that is not zero, and linked into both rings in order along each side.
+/// </summary>
+/// <remarks>
+/// The move is (ε, ε²) for an infinitely small ε. A sign that is zero in the data is settled by the move's larger part, then
+/// by its smaller one; only a side of no length keeps a zero. So no corner lies on the other outline and no sides overlap:
+/// outlines that touch either cross, at points that are exactly the corners where they touch, or lie apart, and the answer
+/// is the same at every scale. Pieces between crossings that come together at one point have no area; the caller drops them.
+/// </remarks>
+internal static class SideCrossings
+{
+    /// <summary>
+    /// The crossings of two outlines, each pair of sides whose boxes overlap tried once: sides are swept in columns by their
+    /// least x, and each is tried against the sides of the other outline met before it that reach its column.
+    /// </summary>
+    /// <param name="touches">Whether the outlines meet in the data, though they may not cross once moved apart.</param>
+    public static List<Crossing> Find(List<MyVector2> one, List<MyVector2> other, out bool touches)
+    {
+        Box[][] boxes = [Boxes(one), Boxes(other)];
+        var (columns, order) = InColumns(boxes);
+        List<int>[] open = [[], []];
+        var crossings = new List<Crossing>();
+        touches = false;
+        foreach (var next in order)
+        {
+            var (owner, side) = next < one.Count ? (0, next) : (1, next - one.Count);
+            var (box, others, otherBoxes) = (boxes[owner][side], open[1 - owner], boxes[1 - owner]);
+            var column = columns.Of(box.Left);
+            for (var k = others.Count - 1; k >= 0; k--)
+            {
+                var candidate = otherBoxes[others[k]];
+                if (columns.Of(candidate.Right) < column)
+                {
+                    // It ends left of this column, so left of every side still to come.
+                    (others[k], others[^1]) = (others[^1], others[k]);
+                    others.RemoveAt(others.Count - 1);
+                }
+                else if (candidate.Left <= box.Right && box.Left <= candidate.Right && candidate.Bottom <= box.Top
+                    && box.Bottom <= candidate.Top)
+                {
+                    var (i, j) = owner == 0 ? (side, others[k]) : (others[k], side);
+                    touches |= Try(one, other, i, j, crossings);
+                }
+            }
+
+            open[owner].Add(side);
+        }
+
+        return crossings;
+    }
+
+    /// <summary>
+    /// Links crossings into two rings made from the outlines that they were found on, each after the corner that starts its
+    /// side, in order along it. The order found does not matter.
+    /// </summary>
+    public static void Link(
+        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, List<Crossing> crossings)
+    {
+        var (onFirst, onSecond) = (new ClipVertex[crossings.Count], new ClipVertex[crossings.Count]);
+        foreach (var (index, crossing) in crossings.Index())
+        {
+            onFirst[index] = Vertex(one, crossing.First, crossing.Point);
+            onSecond[index] = Vertex(other, crossing.Second, crossing.Point);
+            (onFirst[index].neighbor, onSecond[index].neighbor) = (onSecond[index], onFirst[index]);
+        }
+
+        Thread(first, onFirst, crossings, c => c.First,
+            (x, y) => Compare(one, other, x.First, x.Second, y.Second, x.OnFirst, y.OnFirst, shift: 1));
+        Thread(second, onSecond, crossings, c => c.Second,
+            (x, y) => Compare(other, one, x.Second, x.First, y.First, x.OnSecond, y.OnSecond, shift: -1));
+    }
+
+    /// <summary>Whether a point, moved by <paramref name="shift"/> times the move, lies inside an outline that stays put.</summary>
+    public static bool Contains(List<MyVector2> outline, MyVector2 p, int shift)
+    {
+        var inside = false;
+        foreach (var (from, to) in outline.Sides())
+        {
+            // The parity of the sides that a ray from the point to +x meets; the moved point is never on one.
+            var upwards = IsAbove(to);
+            if (IsAbove(from) != upwards && Side(from, to, p, shift) > 0 == upwards)
+            {
+                inside = !inside;
+            }
+        }
+
+        return inside;
+
+        // The moved point's y is p.y + shift·ε², so a corner level with the point is above it when the point moves down.
+        bool IsAbove(MyVector2 q) => q.y > p.y || (q.y == p.y && shift < 0);
+    }
+
+    /// <summary>
+    /// The sign of (b − a) × (p − a) with p moved by <paramref name="shift"/> times the move: +1 for a corner of the second
+    /// outline against a side of the first, −1 for a corner of the first against a side of the second.
+    /// </summary>
+    private static int Side(MyVector2 a, MyVector2 b, MyVector2 p, int shift) => Precise.Orient(a, b, p) switch
+    {
+        0 => Moved(a, b, shift),
+        var sign => sign,
+    };
+
+    /// <summary>The sign of (b − a) × (ε, ε²) times the shift, which is (b.x − a.x)·ε² − (b.y − a.y)·ε.</summary>
+    private static int Moved(MyVector2 a, MyVector2 b, int shift) =>
+        shift * (b.y > a.y ? -1 : b.y < a.y ? 1 : b.x > a.x ? 1 : b.x < a.x ? -1 : 0);
+
+    /// <summary>
+    /// Columns as many as the sides across the range of their least x, and the sides in order of the column of their least
+    /// x, sorted by counting, so that the sweep costs as the sides and the pairs it tries.
+    /// </summary>
+    private static (Columns, int[]) InColumns(Box[][] boxes)
+    {
+        var (count, left, right) = (boxes[0].Length + boxes[1].Length, float.MaxValue, float.MinValue);
+        foreach (var box in boxes.SelectMany(b => b))
+        {
+            (left, right) = (float.Min(left, box.Left), float.Max(right, box.Left));
+        }
+
+        var columns = new Columns(left, right, count);
+        var starts = new int[columns.Count + 1];
+        foreach (var box in boxes.SelectMany(b => b))
+        {
+            starts[columns.Of(box.Left) + 1]++;
+        }
+
+        for (var column = 0; column < columns.Count; column++)
+        {
+            starts[column + 1] += starts[column];
+        }
+
+        var order = new int[count];
+        foreach (var (index, box) in boxes.SelectMany(b => b).Index())
+        {
+            order[starts[columns.Of(box.Left)]++] = index;
+        }
+
+        return (columns, order);
+    }
+
+    /// <summary>Adds the crossing of two sides, if they cross once the second is moved.</summary>
+    /// <returns>Whether the sides meet in the data but do not cross.</returns>
+    private static bool Try(List<MyVector2> one, List<MyVector2> other, int i, int j, List<Crossing> crossings)
+    {
+        var (a, b, c, d) = (one[i], one.Wrapped(i + 1), other[j], other.Wrapped(j + 1));
+        var (c0, d0, a0, b0) = (Precise.Orient(a, b, c), Precise.Orient(a, b, d), Precise.Orient(c, d, a), Precise.Orient(c, d, b));
+        var (cSide, dSide) = (c0 == 0 ? Moved(a, b, 1) : c0, d0 == 0 ? Moved(a, b, 1) : d0);
+        var (aSide, bSide) = (a0 == 0 ? Moved(c, d, -1) : a0, b0 == 0 ? Moved(c, d, -1) : b0);
+        if (cSide * dSide >= 0 || aSide * bSide >= 0)
+        {
+            // Segments on one line meet where their boxes overlap, as these do; others where neither has both ends on one side.
+            return (c0 | d0 | a0 | b0) == 0 || (c0 * d0 <= 0 && a0 * b0 <= 0);
+        }
+
+        var onFirst = a0 == 0 ? Along.Exactly(0) : b0 == 0 ? Along.Exactly(1) : Along.Fraction(a, b, c, d);
+        var onSecond = c0 == 0 ? Along.Exactly(0) : d0 == 0 ? Along.Exactly(1) : Along.Fraction(c, d, a, b);
+
+        // Where a corner lies on the other's side the crossing is that corner, not a rounding of it, so that the pieces of no
+        // area between the crossings there collapse to nothing.
+        var point = c0 == 0 ? c : d0 == 0 ? d : a0 == 0 ? a : b0 == 0 ? b : Along.Point(a, b, onFirst.At);
+        crossings.Add(new(i, j, point, onFirst, onSecond));
+        return false;
+    }
+
+    /// <summary>
+    /// The order along side <paramref name="side"/> of <paramref name="ring"/> of its crossings with sides
+    /// <paramref name="x"/> and <paramref name="y"/> of <paramref name="crossed"/>, whose corners are moved by
+    /// <paramref name="shift"/> times the move against the ring.
+    /// </summary>
+    private static int Compare(List<MyVector2> ring, List<MyVector2> crossed, int side, int x, int y, Along atX, Along atY, int shift)
+    {
+        var (a, b) = (ring[side], ring.Wrapped(side + 1));
+
+        // Two crossed sides that meet at a corner, perhaps past sides of no length, cross this side in the order that the
+        // corner's turn and its side of this one give, exactly, even where they meet on it.
+        var (earlier, later) = Follows(crossed, x, y) ? (x, y) : Follows(crossed, y, x) ? (y, x) : (-1, -1);
+        if (earlier >= 0)
+        {
+            var corner = crossed.Wrapped(earlier + 1);
+            var turn = Precise.Orient(crossed[earlier], corner, crossed.Wrapped(later + 1));
+            if (turn != 0)
+            {
+                return turn * Side(a, b, corner, shift) * (earlier == x ? 1 : -1);
+            }
+        }
+
+        if (double.Abs(atX.At - atY.At) > atX.Error + atY.Error)
+        {
+            return atX.At.CompareTo(atY.At);
+        }
+
+        var exact = Precise.CompareCrossings(a, b, crossed[x], crossed.Wrapped(x + 1), crossed[y], crossed.Wrapped(y + 1));
+
+        // Crossings at one point come in the order in which every side of the first outline is tried against every side of
+        // the second.
+        return exact != 0 ? exact : x.CompareTo(y);
+    }
+
+    /// <summary>
+    /// Whether side <paramref name="later"/> of a ring comes next after side <paramref name="earlier"/>, or after sides of no
+    /// length that do.
+    /// </summary>
+    private static bool Follows(List<MyVector2> ring, int earlier, int later)
+    {
+        for (var k = (earlier + 1) % ring.Count; k != earlier; k = (k + 1) % ring.Count)
+        {
+            if (k == later)
+            {
+                return true;
+            }
+
+            if (ring[k] != ring.Wrapped(k + 1))
+            {
+                return false;
+            }
+        }
+
+        return false;
+    }
+
+    private static ClipVertex Vertex(List<MyVector2> ring, int side, MyVector2 point) => new(point)
+    {
+        isIntersection = true,
+        alpha = MyVector2.SqrDistance(ring[side], point) / MyVector2.SqrDistance(ring[side], ring.Wrapped(side + 1)),
+    };
+
+    /// <summary>Links each crossing into the ring after the corner that starts its side, in order along the side.</summary>
+    private static void Thread(
+        List<ClipVertex> ring, ClipVertex[] vertices, List<Crossing> crossings, Func<Crossing, int> sideOf, Comparison<Crossing> along)
+    {
+        var order = Enumerable.Range(0, crossings.Count).ToArray();
+        Array.Sort(order, (x, y) => sideOf(crossings[x]) - sideOf(crossings[y]) is var bySide and not 0
+            ? bySide : along(crossings[x], crossings[y]));
+        var (side, before) = (-1, default(ClipVertex)!);
+        foreach (var index in order)
+        {
+            // Each goes after the one before it on its side, or after the side's corner if it is the side's first.
+            before = sideOf(crossings[index]) == side ? before : ring[side = sideOf(crossings[index])];
+            var vertex = vertices[index];
+            (vertex.prev, vertex.next) = (before, before.next);
+            (before.next.prev, before.next) = (vertex, vertex);
+            before = vertex;
+        }
+    }
+
+    private static Box[] Boxes(List<MyVector2> ring)
+    {
+        var boxes = new Box[ring.Count];
+        for (var i = 0; i < ring.Count; i++)
+        {
+            boxes[i] = new(ring[i], ring[i + 1 < ring.Count ? i + 1 : 0]);
+        }
+
+        return boxes;
+    }
+
+    /// <summary>A crossing of side <c>First</c> of the first outline with side <c>Second</c> of the second.</summary>
+    internal readonly record struct Crossing(int First, int Second, MyVector2 Point, Along OnFirst, Along OnSecond);
+
+    /// <summary>Equal columns from one x to another; x beyond them falls in the first or the last.</summary>
+    private readonly struct Columns(float left, float right, int count)
+    {
+        private readonly double scale = right > left ? count / ((double)right - left) : 0;
+
+        public int Count { get; } = int.Max(count, 1);
+
+        public int Of(float x)
+        {
+            var at = (x - (double)left) * scale;
+            return at >= 1 ? (int)double.Min(at, Count - 1) : 0;
+        }
+    }
+
+    /// <summary>The box round a side.</summary>
+    private readonly struct Box(MyVector2 from, MyVector2 to)
+    {
+        public float Left { get; } = float.Min(from.x, to.x);
+        public float Right { get; } = float.Max(from.x, to.x);
+        public float Bottom { get; } = float.Min(from.y, to.y);
+        public float Top { get; } = float.Max(from.y, to.y);
+    }
+
+    /// <summary>A fraction along a side, with a bound on its rounding.</summary>
+    internal readonly record struct Along(double At, double Error)
+    {
+        public static Along Exactly(double at) => new(at, 0);
+
+        /// <summary>Where along a → b the line through c and d crosses it: (d − c) × (a − c) / ((d − c) × (a − b)).</summary>
+        public static Along Fraction(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)
+        {
+            var (ux, uy) = ((double)d.x - c.x, (double)d.y - c.y);
+            var (over1, over2, under1, under2) =
+                (ux * ((double)a.y - c.y), uy * ((double)a.x - c.x), ux * ((double)a.y - b.y), uy * ((double)a.x - b.x));
+            var (over, under) = (over1 - over2, under1 - under2);
+            var at = over / under;
+
+            // Each difference, product and sum rounds by at most half a unit in its last place; a few such units of the
+            // terms' sizes bound the rounding of both determinants.
+            var error = 1e-15 * (double.Abs(over1) + double.Abs(over2) + double.Abs(at) * (double.Abs(under1) + double.Abs(under2)))
+                / double.Abs(under);
+            return double.IsFinite(at) && double.IsFinite(error)
+                ? new(at, error + 1e-16 * double.Abs(at))
+                : new(0.5, double.PositiveInfinity);
+        }
+
+        public static MyVector2 Point(MyVector2 a, MyVector2 b, double at)
+        {
+            at = double.Clamp(at, 0, 1);
+            return new((float)(a.x + ((double)b.x - a.x) * at), (float)(a.y + ((double)b.y - a.y) * at));
+        }
+    }
+}
