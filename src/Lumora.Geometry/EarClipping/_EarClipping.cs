@@ -25,47 +25,7 @@ public static class _EarClipping
             }
         }
 
-        var ring = LinkRing(vertices);
-        var convex = ring.Where(IsVertexConvex).ToHashSet();
-        var reflex = ring.Except(convex).ToHashSet();
-        var ears = convex.Where(v => IsVertexEar(v, reflex)).ToHashSet();
-        var triangles = new HashSet<Triangle2>();
-
-        // A clipped ear leaves the convex corners for good, and only reflex ones join them, so by the pass after the ring's
-        // last corner went no ear is left.
-        for (var pass = 0; pass <= ring.Count; pass++)
-        {
-            if (GetEarVertex(ears, optimizeTriangles) is not { } ear)
-            {
-                Log.Info("Cant find ear");
-                return triangles;
-            }
-
-            var (previous, next) = (ear.prevLinkedVertex, ear.nextLinkedVertex);
-            var triangle = new Triangle2(ear.pos, previous.pos, next.pos);
-            if (optimizeTriangles)
-            {
-                OptimizeTriangle(triangle, triangles);
-            }
-            else
-            {
-                triangles.Add(triangle);
-            }
-
-            if (triangles.Count == ring.Count - 2)
-            {
-                return triangles;
-            }
-
-            convex.Remove(ear);
-            ears.Remove(ear);
-            (previous.nextLinkedVertex, next.prevLinkedVertex) = (next, previous);
-            ReconfigureAdjacentVertex(previous, convex, reflex, ears);
-            ReconfigureAdjacentVertex(next, convex, reflex, ears);
-        }
-
-        Log.Info("Ear Clipping is stuck in an infinite loop!");
-        return triangles;
+        return new EarClipper(vertices, optimizeTriangles).Run();
     }
 
     /// <summary>The angle inside a counter-clockwise ring, in [0, 2π).</summary>
@@ -232,17 +192,6 @@ public static class _EarClipping
     /// <summary>The angle at a corner, in [0, π]; an arc cosine could not tell a straight corner from a convex one.</summary>
     internal static float CornerAngle(MyVector2 a, MyVector2 corner, MyVector2 b) =>
         (float)double.Atan2(double.Abs(Precise.Cross(a, b, corner)), MyVector2.Dot(a - corner, b - corner));
-
-    private static List<LinkedVertex> LinkRing(List<MyVector2> vertices)
-    {
-        var ring = vertices.ConvertAll(p => new LinkedVertex(p));
-        foreach (var (from, to) in ring.Sides())
-        {
-            (from.nextLinkedVertex, to.prevLinkedVertex) = (to, from);
-        }
-
-        return ring;
-    }
 
     /// <summary>Whether three points on one line have the middle one strictly between the others.</summary>
     private static bool IsStraight(MyVector2 a, MyVector2 p, MyVector2 b)
