@@ -3,8 +3,8 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>The reflex corners of a ring, in a tree of boxes, asked whether any lies in a triangle.</summary>
 /// <remarks>
 /// Clipping ears only ever turns reflex corners convex, never back, so the tree is built once and corners are only struck off;
-/// each box counts the corners left in it, and an empty one is passed over. The corners are ordered along a Z-shaped curve and
-/// halved, so each box is small where its corners crowd, and a long thin ear, such as the spike of a star, meets only the few
+/// each box counts the corners left in it, and an empty one is passed over. Each box is halved at its middle corner across its
+/// longer side, so boxes are small where corners crowd, and a long thin ear, such as the spike of a star, meets only the few
 /// boxes it crosses rather than every cell of a grid it spans. A box is passed over when it lies wholly outside the triangle's
 /// bounds, or wholly on the outer side of one of its sides: its own corners are floats, so that is decided by exact signs.
 /// </remarks>
@@ -27,13 +27,7 @@ internal sealed class ReflexCorners
         this.positions = positions;
         isLive = [.. isReflex];
         order = [.. Enumerable.Range(0, positions.Length).Where(i => isReflex[i])];
-        Array.Sort(CurveKeys(positions, order), order);
         placeInOrder = new int[positions.Length];
-        for (var place = 0; place < order.Length; place++)
-        {
-            placeInOrder[order[place]] = place;
-        }
-
         var nodes = 1;
         while (nodes * LeafSize < 2 * order.Length)
         {
@@ -44,6 +38,11 @@ internal sealed class ReflexCorners
         if (order.Length > 0)
         {
             Build(0, 0, order.Length);
+        }
+
+        for (var place = 0; place < order.Length; place++)
+        {
+            placeInOrder[order[place]] = place;
         }
     }
 
@@ -84,8 +83,15 @@ internal sealed class ReflexCorners
         {
             var (node, from, to) = visit;
             var box = boxes[node];
-            if (liveInBox[node] == 0 || box.Min.x > max.x || box.Max.x < min.x || box.Min.y > max.y || box.Max.y < min.y
-                || IsOutside(box, a, b) || IsOutside(box, b, c) || IsOutside(box, c, a))
+            if (liveInBox[node] == 0 || box.Min.x > max.x || box.Max.x < min.x || box.Min.y > max.y || box.Max.y < min.y)
+            {
+                continue;
+            }
+
+            // A box round the whole triangle holds its corners, so it lies outside none of its sides: the boxes on the way down
+            // to the triangle's are passed by comparisons alone.
+            var holdsTriangle = box.Min.x <= min.x && box.Max.x >= max.x && box.Min.y <= min.y && box.Max.y >= max.y;
+            if (!holdsTriangle && (IsOutside(box, a, b) || IsOutside(box, b, c) || IsOutside(box, c, a)))
             {
                 continue;
             }
@@ -119,63 +125,59 @@ internal sealed class ReflexCorners
     private static bool IsOutside((MyVector2 Min, MyVector2 Max) box, MyVector2 p, MyVector2 q) =>
         Precise.Orient(p, q, new(q.y > p.y ? box.Min.x : box.Max.x, q.x > p.x ? box.Max.y : box.Min.y)) < 0;
 
-    /// <summary>
-    /// Where each corner comes along a Z-shaped curve over the corners' bounds, from its coordinates rounded to 16 bits each and
-    /// interleaved.
-    /// </summary>
-    private static uint[] CurveKeys(MyVector2[] positions, int[] corners)
-    {
-        var (minX, minY) = (double.PositiveInfinity, double.PositiveInfinity);
-        var (maxX, maxY) = (double.NegativeInfinity, double.NegativeInfinity);
-        foreach (var corner in corners)
-        {
-            var p = positions[corner];
-            (minX, maxX, minY, maxY) = (double.Min(minX, p.x), double.Max(maxX, p.x), double.Min(minY, p.y), double.Max(maxY, p.y));
-        }
-
-        var keys = new uint[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var p = positions[corners[i]];
-            keys[i] = Spread(Step(p.x, minX, maxX)) | Spread(Step(p.y, minY, maxY)) << 1;
-        }
-
-        return keys;
-
-        static uint Step(float value, double min, double max) =>
-            max > min ? (uint)double.Clamp((value - min) / (max - min) * ushort.MaxValue, 0, ushort.MaxValue) : 0;
-    }
-
-    /// <summary>The 16 low bits of a number moved to the even places.</summary>
-    private static uint Spread(uint bits)
-    {
-        bits = (bits | bits << 8) & 0x00FF_00FF;
-        bits = (bits | bits << 4) & 0x0F0F_0F0F;
-        bits = (bits | bits << 2) & 0x3333_3333;
-        return (bits | bits << 1) & 0x5555_5555;
-    }
-
+    /// <summary>Boxes a run of corners, and splits it at its middle across the box's longer side.</summary>
     private void Build(int node, int from, int to)
     {
         liveInBox[node] = to - from;
+        var (min, max) = (positions[order[from]], positions[order[from]]);
+        foreach (var corner in order.AsSpan(from, to - from))
+        {
+            var p = positions[corner];
+            (min, max) = (new(float.Min(min.x, p.x), float.Min(min.y, p.y)), new(float.Max(max.x, p.x), float.Max(max.y, p.y)));
+        }
+
+        boxes[node] = (min, max);
         if (to - from <= LeafSize)
         {
-            var (min, max) = (positions[order[from]], positions[order[from]]);
-            foreach (var corner in order.AsSpan(from, to - from))
-            {
-                var p = positions[corner];
-                (min, max) = (new(float.Min(min.x, p.x), float.Min(min.y, p.y)), new(float.Max(max.x, p.x), float.Max(max.y, p.y)));
-            }
-
-            boxes[node] = (min, max);
             return;
         }
 
         var middle = (from + to) / 2;
+        SelectMiddle(from, to, middle, byX: max.x - min.x >= max.y - min.y);
         Build(2 * node + 1, from, middle);
         Build(2 * node + 2, middle, to);
-        var (left, right) = (boxes[2 * node + 1], boxes[2 * node + 2]);
-        boxes[node] = (new(float.Min(left.Min.x, right.Min.x), float.Min(left.Min.y, right.Min.y)),
-            new(float.Max(left.Max.x, right.Max.x), float.Max(left.Max.y, right.Max.y)));
+    }
+
+    /// <summary>Reorders a run so that the corner at the middle has no greater coordinate before it and no smaller one after.</summary>
+    private void SelectMiddle(int from, int to, int middle, bool byX)
+    {
+        var (low, high) = (from, to - 1);
+        while (low < high)
+        {
+            var pivot = Coordinate(order[(low + high) / 2]);
+            var (i, j) = (low, high);
+            while (i <= j)
+            {
+                while (Coordinate(order[i]) < pivot)
+                {
+                    i++;
+                }
+
+                while (Coordinate(order[j]) > pivot)
+                {
+                    j--;
+                }
+
+                if (i <= j)
+                {
+                    (order[i], order[j]) = (order[j], order[i]);
+                    (i, j) = (i + 1, j - 1);
+                }
+            }
+
+            (low, high) = middle <= j ? (low, j) : middle >= i ? (i, high) : (middle, middle);
+        }
+
+        float Coordinate(int corner) => byX ? positions[corner].x : positions[corner].y;
     }
 }
