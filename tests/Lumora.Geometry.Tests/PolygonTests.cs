@@ -22,8 +22,8 @@ public class PolygonTests
 
     /// <summary>
     /// Lattice polygons, star-shaped about the origin, with star-shaped holes in the cells of a grid that can reach close to the
-    /// outline and to each other, many corners on one line; then scaled by a power of two and moved, both exactly. The triangles
-    /// are clockwise, one fewer than two less than the bridged ring's corners, and have exactly the area between outline and holes.
+    /// outline and to each other, many corners on one line; then moved and scaled by a power of two, both exactly. The triangles
+    /// are clockwise, two fewer than the bridged ring's corners, and have exactly the area between the outline and the holes.
     /// </summary>
     [Fact]
     public void Ears_of_any_polygon_with_holes_cover_it_exactly_at_any_scale() =>
@@ -32,9 +32,10 @@ public class PolygonTests
             var (random, power, shift, optimize) = (new Random(input.Item1), input.Item2, input.Item3, input.Item4);
             var corners = random.Next(3, 25);
             var inner = random.Next(40, 400);
-            var outline = Ring(corners, i => random.Next(inner, 2 * inner), anticlockwise: true);
+            var outline = Ring(corners, () => random.Next(inner, 2 * inner), anticlockwise: true);
 
-            // The outline's sides keep inside them the disc of radius inner·cos(π / corners); the holes' grid fits in that.
+            // The outline's sides keep inside them the disc of radius inner·cos(π / corners), less rounding; the holes' grid fits
+            // well within it.
             var half = (int)(0.68 * inner * double.Cos(double.Pi / corners));
             var cells = random.Next(1, 5);
             var cell = 2 * half / cells;
@@ -44,7 +45,7 @@ public class PolygonTests
                 if (random.Next(3) > 0)
                 {
                     var centre = new MyVector2(-half + cell * (i % cells) + cell / 2, -half + cell * (i / cells) + cell / 2);
-                    holes.Add([.. Ring(random.Next(3, 8), _ => random.Next(4, cell / 2), anticlockwise: false).Select(p => p + centre)]);
+                    holes.Add([.. Ring(random.Next(3, 8), () => random.Next(4, cell / 2), anticlockwise: false).Select(p => p + centre)]);
                 }
             }
 
@@ -62,10 +63,10 @@ public class PolygonTests
             var area = triangles.Aggregate(BigInteger.Zero, (sum, t) => sum - Exact.Cross(t.p1, t.p2, t.p3));
             Assert.Equal(expected << (2 * power + 298), area);
 
-            List<MyVector2> Ring(int count, Func<int, int> radius, bool anticlockwise) =>
+            List<MyVector2> Ring(int count, Func<int> radius, bool anticlockwise) =>
             [
                 .. Enumerable.Range(0, count).Select(i => (anticlockwise ? i : -i) * double.Tau / count)
-                    .Select(turn => (double.Cos(turn), double.Sin(turn), radius(0)))
+                    .Select(turn => (double.Cos(turn), double.Sin(turn), radius()))
                     .Select(p => new MyVector2((float)double.Round(p.Item1 * p.Item3), (float)double.Round(p.Item2 * p.Item3))),
             ];
         });
