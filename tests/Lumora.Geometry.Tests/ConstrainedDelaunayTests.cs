@@ -6,8 +6,8 @@ namespace Lumora.ComputationalGeometry.Tests;
 public class ConstrainedDelaunayTests
 {
     private const string CrossesItself = "Can't make the constrained edges because an outline crosses itself or another";
-    private const string Beyond =
-        "Can't make the constrained edges because a corner of an outline lies outside the super triangle, the area that can be triangulated";
+    private const string Beyond = "Can't make the constrained edges because a corner of an outline lies outside the super triangle,"
+        + " the area that can be triangulated";
 
     private static readonly List<MyVector2> Square = Points(0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.9f, 0.1f, 0.9f);
     private static readonly List<MyVector2> Ell = Points(0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.4f, 0.4f, 0.4f, 0.4f, 0.9f, 0.1f, 0.9f);
@@ -76,7 +76,9 @@ public class ConstrainedDelaunayTests
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
-    /// <summary>The smallest sets found on which the constrained method once lost its outline, got stuck or left an edge unflipped.</summary>
+    /// <summary>
+    /// The smallest sets found on which the constrained method once lost its outline, got stuck or left an edge unflipped.
+    /// </summary>
     [Theory]
     [InlineData("a point just inside a corner of an L", new[] { 0.1f, 0.1f, 0.9f, 0.1f, 0.9f, 0.4f, 0.4f, 0.4f, 0.4f, 0.9f, 0.1f, 0.9f },
         new[] { 0.8999903f, 0.399999f })]
@@ -152,16 +154,21 @@ public class ConstrainedDelaunayTests
         AssertClockwise(Triangles(data));
         var area = data.faces.Aggregate(BigInteger.Zero, (sum, f) => sum - Exact.Cross(f.edge.prevEdge.v.position, f.edge.v.position,
             f.edge.nextEdge.v.position));
-        Assert.Equal(Sides(Flat.Square(0.125f, 0.125f, 0.75f)).Aggregate(BigInteger.Zero, (sum, side) => sum + Exact.Cross(default, side.A, side.B)), area);
+        var outlineArea = Sides(Flat.Square(0.125f, 0.125f, 0.75f))
+            .Aggregate(BigInteger.Zero, (sum, side) => sum + Exact.Cross(default, side.A, side.B));
+        Assert.Equal(outlineArea, area);
         Assert.Equal([.. inside, .. outline], data.vertices.Select(v => v.position).ToHashSet());
         Assert.Contains(data.edges, e =>
-            e.prevEdge.v.position == new MyVector2(0.5f, 0.875f) && e.v.position == new MyVector2(0.5f, 0.5f) && e.oppositeEdge is not null);
+            e.prevEdge.v.position == new MyVector2(0.5f, 0.875f) && e.v.position == new MyVector2(0.5f, 0.5f)
+            && e.oppositeEdge is not null);
         Assert.Equal(5, data.edges.Count(e => e.oppositeEdge is null));
 
         float Within() => 0.125f + 0.75f * random.NextSingle();
     }
 
-    /// <summary>Sloan's flips go back and forth for ever on a segment whose ends are no vertices, as across the square's diagonal.</summary>
+    /// <summary>
+    /// Sloan's flips go back and forth for ever on a segment whose ends are no vertices, as across the square's diagonal.
+    /// </summary>
     [Fact]
     public void Forcing_a_segment_that_joins_no_two_vertices_stops_and_warns()
     {
@@ -169,7 +176,8 @@ public class ConstrainedDelaunayTests
         var data = _Delaunay.PointByPoint([.. Flat.Square(0, 0, 1)], new())!;
         var (from, to) = (new MyVector2(0.5f, -1), new MyVector2(0.5f, 2));
 
-        ConstrainedDelaunaySloan.RemoveIntersectingEdges(from, to, ConstrainedDelaunaySloan.FindIntersectingEdges_BruteForce(data.edges, from, to));
+        var crossed = ConstrainedDelaunaySloan.FindIntersectingEdges_BruteForce(data.edges, from, to);
+        ConstrainedDelaunaySloan.RemoveIntersectingEdges(from, to, crossed);
         Assert.Equal(new LogEntry(LogLevel.Warning, "Stuck in infinite loop when fixing constrained edges"), game.Logged[^1]);
     }
 
@@ -238,7 +246,8 @@ public class ConstrainedDelaunayTests
         }
 
         string Context() => (name is null ? "" : name + ": ") + TriangulationCheck.Describe(outline)
-            + string.Concat(holes.Select(hole => " less " + TriangulationCheck.Describe(hole))) + " around " + TriangulationCheck.Describe(points);
+            + string.Concat(holes.Select(hole => " less " + TriangulationCheck.Describe(hole)))
+            + " around " + TriangulationCheck.Describe(points);
     }
 
     /// <summary>The sides of an outline, cut at the points exactly on them.</summary>
@@ -352,7 +361,8 @@ public class ConstrainedDelaunayTests
     }
 
     /// <summary>A clockwise box, as a hole is listed, with its corners exactly at the given coordinates.</summary>
-    private static List<MyVector2> Box(float left, float bottom, float right, float top) => Points(left, bottom, left, top, right, top, right, bottom);
+    private static List<MyVector2> Box(float left, float bottom, float right, float top) =>
+        Points(left, bottom, left, top, right, top, right, bottom);
 
     private static MyVector2[] Uniform(int count)
     {

@@ -22,16 +22,35 @@ public class PointByPointTests
         Assert.Matches("^Delaunay with sloan created a triangulation with: Faces: 1 - .* - Missed points: 0$", game.Logged[^1].Message);
     }
 
+    /// <summary>
+    /// Without faces the log says why: the points placed are on one line, or none was placed, as for points far outside the unit
+    /// square that were not normalized into it.
+    /// </summary>
     [Fact]
-    public void Points_on_one_line_make_no_faces_and_say_so()
+    public void Points_that_make_no_faces_say_why()
     {
+        const string Why = "Can't make a delaunay with sloan because ";
+        var random = new Random(1);
+        var far = Enumerable.Range(0, 10_000).Select(_ => new MyVector2(Far(), Far())).ToList();
+        (List<MyVector2> Points, string Message)[] cases =
+        [
+            (Points(0, 0, 1, 1), Why + "the points are co-linear - Missed points: 0"),
+            (Points(0.1f, 0.5f, 0.3f, 0.5f, 0.9f, 0.5f), Why + "the points are co-linear - Missed points: 0"),
+            (Points(0, 0, 0.25f, 0.25f, 1, 1), Why + "the points are co-linear - Missed points: 0"),
+            ([.. far], Why + "no point lies inside the super triangle, which reaches only 100 from the origin: normalize the points"
+                + " into the unit square - Missed points: 10000"),
+            (Points(0, 0, 0.25f, 0.25f, 1, 1, 500, 0, 0, float.NaN),
+                Why + "the 3 points inside the super triangle are co-linear and the other 2 are not inside it - Missed points: 2"),
+        ];
+
         using var game = new TestGame();
-        foreach (var line in (List<MyVector2>[])[
-            Points(0, 0, 1, 1), Points(0.1f, 0.5f, 0.3f, 0.5f, 0.9f, 0.5f), Points(0, 0, 0.25f, 0.25f, 1, 1)])
+        Assert.All(cases, c =>
         {
-            Assert.Empty(_Delaunay.PointByPoint([.. line], new())!.faces);
-            Assert.Equal("Can't make a delaunay with sloan because the points are co-linear - Missed points: 0", game.Logged[^1].Message);
-        }
+            Assert.Empty(_Delaunay.PointByPoint([.. c.Points], new())!.faces);
+            Assert.Equal(new LogEntry(LogLevel.Info, c.Message), game.Logged[^1]);
+        });
+
+        float Far() => 1e6f + 1000 * random.NextSingle();
     }
 
     /// <summary>

@@ -20,6 +20,100 @@ public class PolygonTests
         float Jitter() => aligned ? random.Next(2) : random.NextSingle();
     });
 
+    /// <summary>
+    /// Lattice polygons, star-shaped about the origin, with star-shaped holes in the cells of a grid that can reach close to the
+    /// outline and to each other, many corners on one line; then moved and scaled by a power of two, both exactly. The triangles
+    /// are clockwise, two fewer than the bridged ring's corners, and have exactly the area between the outline and the holes.
+    /// </summary>
+    [Fact]
+    public void Ears_of_any_polygon_with_holes_cover_it_exactly_at_any_scale() =>
+        Gen.Select(Gen.Int, Gen.Int[-30, 30], Gen.Int[-(1 << 12), 1 << 12], Gen.Bool).Holds(input =>
+        {
+            var (random, power, shift, optimize) = (new Random(input.Item1), input.Item2, input.Item3, input.Item4);
+            var corners = random.Next(3, 25);
+            var inner = random.Next(40, 400);
+            var outline = Ring(corners, () => random.Next(inner, 2 * inner), anticlockwise: true);
+
+            // The outline's sides keep inside them the disc of radius inner·cos(π / corners), less rounding; the holes' grid fits
+            // well within it.
+            var half = (int)(0.68 * inner * double.Cos(double.Pi / corners));
+            var cells = random.Next(1, 5);
+            var cell = 2 * half / cells;
+            var holes = new List<List<MyVector2>>();
+            for (var i = 0; i < cells * cells && cell >= 10; i++)
+            {
+                if (random.Next(3) > 0)
+                {
+                    var centre = new MyVector2(-half + cell * (i % cells) + cell / 2, -half + cell * (i / cells) + cell / 2);
+                    holes.Add([.. Ring(random.Next(3, 8), () => random.Next(4, cell / 2), anticlockwise: false).Select(p => p + centre)]);
+                }
+            }
+
+            var expected = holes.Aggregate(Twice(outline), (sum, hole) => sum + Twice(hole));
+            var ringCorners = outline.Count + holes.Sum(hole => hole.Count + 2);
+            List<MyVector2> Place(List<MyVector2> ring) =>
+                [.. ring.Select(p => new MyVector2(MathF.ScaleB(p.x + shift, power), MathF.ScaleB(p.y + shift, power)))];
+            using var game = new TestGame();
+
+            var triangles = _EarClipping.Triangulate(Place(outline), [.. holes.Select(Place)], optimize)!;
+
+            Assert.Empty(game.Logged);
+            Assert.Equal(ringCorners - 2, triangles.Count);
+            AssertClockwise(triangles);
+            var area = triangles.Aggregate(BigInteger.Zero, (sum, t) => sum - Exact.Cross(t.p1, t.p2, t.p3));
+            Assert.Equal(expected << (2 * power + 298), area);
+
+            List<MyVector2> Ring(int count, Func<int> radius, bool anticlockwise) =>
+            [
+                .. Enumerable.Range(0, count).Select(i => (anticlockwise ? i : -i) * double.Tau / count)
+                    .Select(turn => (double.Cos(turn), double.Sin(turn), radius()))
+                    .Select(p => new MyVector2((float)double.Round(p.Item1 * p.Item3), (float)double.Round(p.Item2 * p.Item3))),
+            ];
+        });
+
+    /// <summary>
+    /// A square with a square hole in its middle, at sizes from 1e-4 to 1e4: bridged at every size, it gives 8 triangles, none over
+    /// the hole, with the area of the ring between.
+    /// </summary>
+    [Theory]
+    [InlineData(1e-4f)]
+    [InlineData(1e-3f)]
+    [InlineData(1e-2f)]
+    [InlineData(1f)]
+    [InlineData(1e2f)]
+    [InlineData(1e4f)]
+    public void A_hole_is_bridged_at_any_size(float side)
+    {
+        var (outline, hole) = (Square(0.5f, 0.5f, side), Hole(0.5f + 0.375f * side, 0.5f + 0.375f * side, 0.25f * side));
+        var (area, middle) = (Area(outline) + Area(hole), new MyVector2(0.5f + 0.5f * side, 0.5f + 0.5f * side));
+        using var game = new TestGame();
+
+        foreach (var optimize in (bool[])[false, true])
+        {
+            var triangles = _EarClipping.Triangulate([.. outline], [[.. hole]], optimize)!;
+
+            Assert.Equal(8, triangles.Count);
+            AssertClockwise(triangles);
+            Assert.Equal(area, Area(triangles), area * 1e-9);
+            Assert.DoesNotContain(triangles, t => _Intersections.PointTriangle(t, middle, includeBorder: true));
+        }
+
+        Assert.Empty(game.Logged);
+    }
+
+    /// <summary>A hole beside the outline, not inside it, cannot be bridged: the ring without it would cover it, so none is made.</summary>
+    [Theory]
+    [InlineData(12, "no side of the outline lies to the right of the hole's right-most vertex")]
+    [InlineData(-5, "the nearest side to the right of the hole's right-most vertex faces away from it")]
+    public void A_hole_outside_the_outline_gives_no_triangles_and_says_why(float x, string why)
+    {
+        using var game = new TestGame();
+
+        Assert.Empty(_EarClipping.Triangulate(Square(0, 0, 10), [Hole(x, 4, 2)])!);
+        var message = $"Couldn't find a closest edge to hole: {why}, so the hole is not inside the outline and nothing is triangulated";
+        Assert.Equal(new LogEntry(LogLevel.Warning, message), Assert.Single(game.Logged));
+    }
+
     [Fact]
     public void Two_bridges_to_one_vertex_do_not_cross()
     {
@@ -227,6 +321,10 @@ public class PolygonTests
         var corner = default(MyVector2);
         return [.. steps.Select(step => corner += step)];
     }
+
+    /// <summary>Twice the area of a ring, as a whole number: positive anticlockwise.</summary>
+    private static BigInteger Twice(List<MyVector2> ring) =>
+        Sides(ring).Aggregate(BigInteger.Zero, (sum, side) => sum + Exact.Cross(default, side.A, side.B)) >> 298;
 
     private static List<MyVector2> Star(Random random, MyVector2 center, float inner, float outer) =>
     [

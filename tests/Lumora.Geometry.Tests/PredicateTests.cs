@@ -62,6 +62,25 @@ public class PredicateTests
             }
         });
 
+    /// <summary>
+    /// Where two lines cross a level, against fractions of whole numbers: on random lines, and on lines through one point of the
+    /// level, which cross it at the same place, and a step off that point.
+    /// </summary>
+    [Fact]
+    public void Crossings_of_a_level_compare_exactly() =>
+        Gen.Select(Points, Points, Points, Points, Gen.Int[0, 2], Gen.Bool).Sample((a1, b1, a2, shared, kind, up) =>
+        {
+            var y = shared.y;
+            var b2 = kind switch { 0 => b1, 1 => shared, _ => new MyVector2(Nudge(shared.x, up), y) };
+            var first = kind == 0 ? (a1, b1) : (a1, shared);
+            if (first.Item1.y == first.Item2.y || a2.y == b2.y || !float.IsFinite(y))
+            {
+                return;
+            }
+
+            Assert.Equal(Compare(first.Item1, first.Item2, a2, b2, y), Precise.CompareLevelCrossings(first.Item1, first.Item2, a2, b2, y));
+        });
+
     [Theory]
     [InlineData(0, 0, 1, 0, 0, 1, 1)]
     [InlineData(0, 0, 0, 1, 1, 0, -1)]
@@ -144,5 +163,20 @@ public class PredicateTests
     {
         Assert.Equal(0, Precise.Orient(new(float.NaN, 0), new(1, 0), new(0, 1)));
         Assert.Equal(0, Precise.InCircle(new(float.NaN, 0), new(1, 0), new(0, 1), default));
+    }
+
+    /// <summary>The sign of x1 − x2 for the lines' crossings of the level, as fractions of whole numbers.</summary>
+    private static int Compare(MyVector2 a1, MyVector2 b1, MyVector2 a2, MyVector2 b2, float y)
+    {
+        var level = Exact.Whole(y);
+        var (n1, d1) = Fraction(a1, b1);
+        var (n2, d2) = Fraction(a2, b2);
+        return (n1 * d2 - n2 * d1).Sign * d1.Sign * d2.Sign;
+
+        (BigInteger, BigInteger) Fraction(MyVector2 a, MyVector2 b)
+        {
+            var (ax, ay, bx, by) = (Exact.Whole(a.x), Exact.Whole(a.y), Exact.Whole(b.x), Exact.Whole(b.y));
+            return ((level - ay) * (bx - ax) + ax * (by - ay), by - ay);
+        }
     }
 }

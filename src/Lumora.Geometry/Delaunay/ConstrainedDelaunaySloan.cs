@@ -374,7 +374,8 @@ public static class ConstrainedDelaunaySloan
     /// Each flip lowers the points lifted onto the paraboloid, so an edge flipped away never comes back; and the flips stay within
     /// the faces that the edges bound at the start. So there are at most as many flips as pairs of those faces' corners.
     /// </remarks>
-    private static bool TryRestoreDelaunay(MyVector2 c_p1, MyVector2 c_p2, List<HalfEdge2> newEdges, Dictionary<MyVector2, HalfEdge2>? starts)
+    private static bool TryRestoreDelaunay(
+        MyVector2 c_p1, MyVector2 c_p2, List<HalfEdge2> newEdges, Dictionary<MyVector2, HalfEdge2>? starts)
     {
         var corners = new HashSet<MyVector2>();
         foreach (var e in newEdges)
@@ -510,7 +511,8 @@ public static class ConstrainedDelaunaySloan
     /// <summary>Whether the second pass through a vertex has one ray on either side of the first's two.</summary>
     private static bool Cross(MyVector2 at, (MyVector2 Back, MyVector2 On) first, (MyVector2 Back, MyVector2 On) second)
     {
-        if (IsOnRay(first.Back, second.Back) || IsOnRay(first.Back, second.On) || IsOnRay(first.On, second.Back) || IsOnRay(first.On, second.On))
+        if (IsOnRay(first.Back, second.Back) || IsOnRay(first.Back, second.On)
+            || IsOnRay(first.On, second.Back) || IsOnRay(first.On, second.On))
         {
             return false;
         }

@@ -54,7 +54,9 @@ public static class DelaunayFlipEdges
         private readonly Stack<HalfEdge2> stack = new();
         private long flips;
 
-        /// <summary>What the last pass left as it is: the border, the faces that are not clockwise, and the edges it could not flip.</summary>
+        /// <summary>
+        /// What the last pass left as it is: the border, the faces that are not clockwise, and the edges it could not flip.
+        /// </summary>
         private int border, folded, stuck;
 
         /// <summary>Set when flipping ran into its bound, which only broken links can reach; it then flips no more.</summary>

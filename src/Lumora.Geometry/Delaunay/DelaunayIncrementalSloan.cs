@@ -47,7 +47,7 @@ public static class DelaunayIncrementalSloan
 
         RemoveSuperTriangle(SuperTriangle.Corners, data);
         Log.Info(data.faces.Count == 0
-            ? $"Can't make a delaunay with sloan because the points are co-linear - Missed points: {missed}"
+            ? WhyNoFaces(points.Count - missed, missed)
             : $"Delaunay with sloan created a triangulation with: Faces: {data.faces.Count} - Vertices: {data.vertices.Count}"
                 + $" - Edges: {data.edges.Count} - Flipped egdes: {flipped} - Missed points: {missed}");
         return data;
@@ -80,6 +80,16 @@ public static class DelaunayIncrementalSloan
             HalfEdgeHelpMethods.DeleteTriangleFace(face, data, shouldSetOppositeToNull: true);
         }
     }
+
+    /// <summary>Why no face was made: faces need three placed points off one line, and a missed point is never placed.</summary>
+    private static string WhyNoFaces(int placed, int missed) => (placed, missed) switch
+    {
+        (_, 0) => "Can't make a delaunay with sloan because the points are co-linear - Missed points: 0",
+        (0, _) => "Can't make a delaunay with sloan because no point lies inside the super triangle, which reaches only 100 from the"
+            + $" origin: normalize the points into the unit square - Missed points: {missed}",
+        _ => $"Can't make a delaunay with sloan because the {placed} points inside the super triangle are co-linear and the other"
+            + $" {missed} are not inside it - Missed points: {missed}",
+    };
 
     /// <returns>A face at the new point, or null when no face holds the point.</returns>
     private static HalfEdgeFace2? Insert(MyVector2 p, HalfEdgeFace2 start, HalfEdgeData2 data, Stack<HalfEdge2> stack, ref int flipped)

@@ -121,7 +121,8 @@ internal static class HilbertOrder
     {
         public static Grid Around(ReadOnlySpan<MyVector2> points, int order)
         {
-            var (minX, minY, maxX, maxY) = (double.PositiveInfinity, double.PositiveInfinity, double.NegativeInfinity, double.NegativeInfinity);
+            var (minX, minY) = (double.PositiveInfinity, double.PositiveInfinity);
+            var (maxX, maxY) = (double.NegativeInfinity, double.NegativeInfinity);
             foreach (var p in points)
             {
                 if (IsFinite(p))

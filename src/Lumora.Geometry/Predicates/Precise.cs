@@ -102,6 +102,35 @@ internal static class Precise
         }
     }
 
+    /// <summary>
+    /// The sign of x1 − x2, where xi is the x at which the line through ai and bi meets the level <paramref name="y"/>; neither line
+    /// may be level.
+    /// </summary>
+    public static int CompareLevelCrossings(MyVector2 a1, MyVector2 b1, MyVector2 a2, MyVector2 b2, float y)
+    {
+        var (first, firstBound) = Crossing(a1, b1, y);
+        var (second, secondBound) = Crossing(a2, b2, y);
+        var difference = first - second;
+        if (double.Abs(difference) > 2 * (firstBound + secondBound) || !double.IsFinite(firstBound + secondBound))
+        {
+            return Sign(difference);
+        }
+
+        // x = (a.x·b.y − a.y·b.x + y·(b.x − a.x)) / (b.y − a.y), compared across with both denominators made positive.
+        Span<float> values = [a1.x, a1.y, b1.x, b1.y, a2.x, a2.y, b2.x, b2.y, y];
+        var scale = SmallestExponent(values, out _);
+        var level = ScaledBig(y, scale);
+        var (n1, d1) = Fraction(a1, b1);
+        var (n2, d2) = Fraction(a2, b2);
+        return (n1 * d2 - n2 * d1).Sign * d1.Sign * d2.Sign;
+
+        (BigInteger Numerator, BigInteger Denominator) Fraction(MyVector2 a, MyVector2 b)
+        {
+            var (ax, ay, bx, by) = (ScaledBig(a.x, scale), ScaledBig(a.y, scale), ScaledBig(b.x, scale), ScaledBig(b.y, scale));
+            return (ax * by - ay * bx + level * (bx - ax), by - ay);
+        }
+    }
+
     /// <summary>The circumcenter of a triangle, relative to its corner <paramref name="a"/>.</summary>
     public static (double X, double Y) CircumcenterFrom(MyVector2 a, MyVector2 b, MyVector2 c)
     {
@@ -112,6 +141,16 @@ internal static class Precise
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Sign(double value) => value > 0 ? 1 : value < 0 ? -1 : 0;
+
+    /// <summary>
+    /// Where the line through a and b meets a level, in double precision, and a bound on its error: each of the three differences,
+    /// the product and the quotient round once (relative error ε each), and so does the final sum.
+    /// </summary>
+    private static (double X, double Bound) Crossing(MyVector2 a, MyVector2 b, float y)
+    {
+        var along = ((double)y - a.y) * ((double)b.x - a.x) / ((double)b.y - a.y);
+        return (a.x + along, 8 * Epsilon * (double.Abs(a.x) + double.Abs(along)));
+    }
 
     /// <summary>The orientation determinant of finite floats, exactly, rounded to a double only at the end.</summary>
     private static double ExactCross(MyVector2 a, MyVector2 b, MyVector2 p)
