@@ -17,9 +17,10 @@ public static class _ConvexHull
         return CanFormConvexHull_2d(copy) ? QuickhullAlgorithm2D.GenerateConvexHull(copy, includeColinearPoints) : null;
     }
 
-    /// <summary>The point set is used up.</summary>
+    /// <summary>The point set is used up. Null also when the points, though not in a flat box, all lie in one plane.</summary>
     public static HalfEdgeData3? Iterative_3D(HashSet<MyVector3> points, bool removeUnwantedTriangles, Normalizer3? normalizer = null) =>
-        CanFormConvexHull_3d([.. points]) ? IterativeHullAlgorithm3D.GenerateConvexHull(points, removeUnwantedTriangles, normalizer) : null;
+        CanFormConvexHull_3d([.. points]) && IterativeHullAlgorithm3D.GenerateConvexHull(points, removeUnwantedTriangles, normalizer) is
+        { faces.Count: > 0 } hull ? hull : null;
 
     public static bool CanFormConvexHull_2d(List<MyVector2> points) =>
         AreEnough(points.Count >= 3) && AreSpread(new AABB2(points).IsRectangleARectangle());
