@@ -99,6 +99,50 @@ public class Hull3DTests
         AssertWithin(cleaned, points, 1e-6 * new Normalizer3(points).dMax, kind);
     });
 
+    [Theory]
+    [InlineData(1e-4)]
+    [InlineData(1)]
+    [InlineData(1e4)]
+    public void Only_tetrahedrons_flat_for_their_size_are_removed(double scale)
+    {
+        var regular = Solid.Hull([At(3e-4 * scale, 3e-4 * scale, 3e-4 * scale), At(3e-4 * scale, -3e-4 * scale, -3e-4 * scale),
+            At(-3e-4 * scale, 3e-4 * scale, -3e-4 * scale), At(-3e-4 * scale, -3e-4 * scale, 3e-4 * scale)]);
+        var bumped = Solid.Hull([default, At(scale, 0, 0), At(0, scale, 0), At(0, 0, scale), At(0.3 * scale, -0.0005 * scale, 0.3 * scale)]);
+        var split = SplitSphere(scale);
+
+        RemoveUnwantedTriangles.Remove(regular);
+        RemoveUnwantedTriangles.Remove(bumped);
+        RemoveUnwantedTriangles.Remove(split);
+
+        Assert.Equal((4, 4), (regular.faces.Count, bumped.faces.Count));
+        Assert.Equal(scale * scale * scale / 6, Solid.Volume(bumped.ToMesh()), scale * scale * scale * 1e-6);
+        Assert.Subset(Sphere(5, 2562, scale).ToHashSet(), split.verts.Select(v => v.position).ToHashSet());
+        Assert.InRange(split.faces.Count, 5000, 5120);
+        Solid.AssertLinked(split);
+        Solid.AssertClosed(split.ToMesh());
+    }
+
+    /// <summary>
+    /// The hull of 2,562 sphere points, each of its 5,120 faces split in three about its middle. Once the middles are gone, a few
+    /// of the sphere points with three neighbours may also lie flat for their size.
+    /// </summary>
+    private static HalfEdgeData3 SplitSphere(double radius)
+    {
+        var split = new HalfEdgeData3();
+        foreach (var face in Hull(Sphere(5, 2562, radius), false).faces)
+        {
+            var (a, b, c) = (face.edge.End, face.edge.nextEdge.End, face.edge.prevEdge.End);
+            var middle = At(((double)a.x + b.x + c.x) / 3, ((double)a.y + b.y + c.y) / 3, ((double)a.z + b.z + c.z) / 3);
+            split.AddTriangle(a, b, middle);
+            split.AddTriangle(b, c, middle);
+            split.AddTriangle(c, a, middle);
+        }
+
+        split.ConnectAllEdgesFast();
+        Assert.Equal(15_360, split.faces.Count);
+        return split;
+    }
+
     private static HalfEdgeData3 Hull(IEnumerable<MyVector3> points, bool removeUnwantedTriangles) =>
         _ConvexHull.Iterative_3D([.. points], removeUnwantedTriangles)!;
 
