@@ -20,20 +20,18 @@ public static class IterativeHullAlgorithm3D
         }
 
         MyVector3[] inner = [.. hull.verts.Select(v => v.position).Distinct()];
-        var waiting = new Conflicts(hull, points);
+        var growth = new Growth(hull, points);
         var inside = 0;
         foreach (var p in points.ToList())
         {
-            if (waiting.FaceSeenBy(p) is { } seen)
-            {
-                Extend(hull, p, seen, waiting);
-            }
-            else
+            if (!growth.TryAdd(p))
             {
                 points.Remove(p);
                 inside++;
             }
         }
+
+        growth.Finish();
 
         Log.Info($"Removed {inside} points during the construction of the hull because they were inside the hull");
         if (removeUnwantedTriangles)
@@ -107,20 +105,23 @@ public static class IterativeHullAlgorithm3D
 
     /// <remarks>Each face is queued at most once, so there are no more steps than the hull has faces.</remarks>
     private static void FloodVisible(
-        MyVector3 p, HalfEdgeFace3 start, HalfEdgeData3 convexHull, HashSet<HalfEdgeFace3> visible, ICollection<HalfEdge3> border)
+        MyVector3 p, HalfEdgeFace3 start, HalfEdgeData3 convexHull, HashSet<HalfEdgeFace3> visible, ICollection<HalfEdge3> border,
+        Queue<HalfEdgeFace3>? queue = null, HashSet<HalfEdgeFace3>? reached = null)
     {
-        var queue = new Queue<HalfEdgeFace3>([start]);
-        HashSet<HalfEdgeFace3> reached = [start];
+        (queue, reached) = (queue ?? [], reached ?? []);
+        queue.Enqueue(start);
+        reached.Add(start);
         while (queue.TryDequeue(out var face))
         {
             if (visible.Count == convexHull.faces.Count)
             {
                 Log.Info("Stuck in infinite loop when flood-filling visible triangles");
+                queue.Clear();
                 return;
             }
 
             visible.Add(face);
-            foreach (var side in face.Edges)
+            for (var (side, i) = (face.edge, 0); i < 3; (side, i) = (side.nextEdge, i + 1))
             {
                 if (side.oppositeEdge?.face is not { } neighbour)
                 {
@@ -136,39 +137,6 @@ public static class IterativeHullAlgorithm3D
                 }
             }
         }
-    }
-
-    /// <summary>Replaces the faces that a point sees by a fan of faces from the point to their horizon.</summary>
-    private static void Extend(HalfEdgeData3 hull, MyVector3 p, HalfEdgeFace3 seen, Conflicts waiting)
-    {
-        var (visible, horizon) = (new HashSet<HalfEdgeFace3>(), new List<HalfEdge3>());
-        FloodVisible(p, seen, hull, visible, horizon);
-        foreach (var face in visible)
-        {
-            hull.DeleteFace(face);
-        }
-
-        // The horizon is one loop through distinct points, so each new face meets its neighbours at its horizon side's ends.
-        var fan = new List<HalfEdgeFace3>(horizon.Count);
-        var downTo = new Dictionary<MyVector3, HalfEdge3>(horizon.Count);
-        foreach (var side in horizon)
-        {
-            var face = AddFace(hull, side.Start, side.End, p);
-            face.edge.nextEdge.PairWith(side.oppositeEdge);
-            downTo.Add(side.Start, face.edge);
-            fan.Add(face);
-        }
-
-        foreach (var face in fan)
-        {
-            var up = face.edge.prevEdge;
-            if (up.oppositeEdge is null && downTo.TryGetValue(up.Start, out var down))
-            {
-                up.PairWith(down);
-            }
-        }
-
-        waiting.Replace(p, visible, fan);
     }
 
     /// <summary>
@@ -251,79 +219,195 @@ public static class IterativeHullAlgorithm3D
         return around.Count == 2;
     }
 
-    /// <summary>Adds a face whose corners carry its unit normal, found in double precision.</summary>
+    /// <summary>Adds a face whose corners carry its unit normal.</summary>
+    private static HalfEdgeFace3 AddFace(HalfEdgeData3 hull, MyVector3 p1, MyVector3 p2, MyVector3 p3)
+    {
+        var normal = Normal(p1, p2, p3);
+        var face = hull.AddTriangle(new MyMeshVertex(p1, normal), new(p2, normal), new(p3, normal));
+        return face;
+    }
+
+    /// <summary>The unit normal of a face, found in double precision.</summary>
     /// <remarks>
     /// Exact decisions keep faces whose corners are all but in one line, as the corners of the exact hull; in single precision the
     /// cross product of their sides may round to nothing.
     /// </remarks>
-    private static HalfEdgeFace3 AddFace(HalfEdgeData3 hull, MyVector3 p1, MyVector3 p2, MyVector3 p3)
+    private static MyVector3 Normal(MyVector3 p1, MyVector3 p2, MyVector3 p3)
     {
         var (ux, uy, uz) = ((double)p2.x - p1.x, (double)p2.y - p1.y, (double)p2.z - p1.z);
         var (vx, vy, vz) = ((double)p3.x - p1.x, (double)p3.y - p1.y, (double)p3.z - p1.z);
         var (nx, ny, nz) = (uy * vz - uz * vy, uz * vx - ux * vz, ux * vy - uy * vx);
         var length = Math.Sqrt(nx * nx + ny * ny + nz * nz);
-        var normal = new MyVector3((float)(nx / length), (float)(ny / length), (float)(nz / length));
-        return hull.AddTriangle(new MyMeshVertex(p1, normal), new(p2, normal), new(p3, normal));
+        return new((float)(nx / length), (float)(ny / length), (float)(nz / length));
     }
 
     private static bool IsVisible(HalfEdgeFace3 face, MyVector3 p) =>
         Precise3.Orient(face.edge.End, face.edge.Apex, face.edge.Start, p) > 0;
 
-    /// <summary>For each point still to be added, one face of the hull that it sees.</summary>
-    private sealed class Conflicts
+    /// <summary>The hull as it grows, and for each point still to be added, one face of it that the point sees.</summary>
+    /// <remarks>
+    /// Most faces made are soon replaced, so the hull keeps only its face set up to date as it grows, fills in its half-edges and
+    /// corners once at the end, and builds new faces from the pieces of replaced ones; the working collections, too, live as long
+    /// as the hull is built. Nothing outside holds a replaced face, so its pieces are free once its replacements are linked.
+    /// </remarks>
+    private sealed class Growth
     {
+        private readonly HalfEdgeData3 hull;
+        private readonly Stack<HalfEdgeFace3> spareFaces = [];
         private readonly Dictionary<MyVector3, HalfEdgeFace3> faceOf = [];
         private readonly Dictionary<HalfEdgeFace3, List<MyVector3>> seers = [];
+        private readonly Stack<List<MyVector3>> spareLists = [];
+        private readonly HashSet<HalfEdgeFace3> visible = [];
+        private readonly HashSet<HalfEdgeFace3> reached = [];
+        private readonly Queue<HalfEdgeFace3> queue = [];
+        private readonly List<HalfEdge3> horizon = [];
+        private readonly List<HalfEdgeFace3> fan = [];
+        private readonly List<MyVector3> moving = [];
+        private readonly Dictionary<MyVector3, HalfEdge3> downTo = [];
 
-        public Conflicts(HalfEdgeData3 hull, HashSet<MyVector3> points)
+        public Growth(HalfEdgeData3 hull, HashSet<MyVector3> points)
         {
-            List<HalfEdgeFace3> faces = [.. hull.faces];
+            this.hull = hull;
+            hull.edges.Clear();
+            hull.verts.Clear();
+            hull.faces.EnsureCapacity(2 * points.Count + 4);
+            fan.AddRange(hull.faces);
             foreach (var p in points)
             {
-                Assign(p, faces);
+                Assign(p);
             }
         }
 
-        public HalfEdgeFace3? FaceSeenBy(MyVector3 p) => faceOf.GetValueOrDefault(p);
-
-        /// <summary>Forgets the added point, and finds new faces for the points that saw the replaced ones.</summary>
-        public void Replace(MyVector3 added, HashSet<HalfEdgeFace3> replaced, List<HalfEdgeFace3> fan)
+        /// <summary>Replaces the faces that the point sees by a fan of faces from it to their horizon; false when it sees none.</summary>
+        public bool TryAdd(MyVector3 p)
         {
-            faceOf.Remove(added);
-            foreach (var face in replaced)
+            if (!faceOf.Remove(p, out var seen))
             {
-                if (!seers.Remove(face, out var moving))
-                {
-                    continue;
-                }
+                return false;
+            }
 
-                foreach (var p in moving)
+            visible.Clear();
+            reached.Clear();
+            horizon.Clear();
+            moving.Clear();
+            FloodVisible(p, seen, hull, visible, horizon, queue, reached);
+            foreach (var face in visible)
+            {
+                Delete(face);
+            }
+
+            // The horizon is one loop through distinct points, so each new face meets its neighbours at its horizon side's ends.
+            fan.Clear();
+            downTo.Clear();
+            foreach (var side in horizon)
+            {
+                var face = AddFace(side.Start, side.End, p);
+                face.edge.nextEdge.PairWith(side.oppositeEdge);
+                downTo.Add(side.Start, face.edge);
+                fan.Add(face);
+            }
+
+            foreach (var face in fan)
+            {
+                var up = face.edge.prevEdge;
+                if (up.oppositeEdge is null && downTo.TryGetValue(up.Start, out var down))
                 {
-                    if (p != added)
-                    {
-                        faceOf.Remove(p);
-                        Assign(p, fan);
-                    }
+                    up.PairWith(down);
+                }
+            }
+
+            foreach (var q in moving)
+            {
+                if (q != p)
+                {
+                    Assign(q);
+                }
+            }
+
+            foreach (var face in visible)
+            {
+                spareFaces.Push(face);
+            }
+
+            return true;
+        }
+
+        /// <summary>Enters the half-edges and corners of the finished hull's faces.</summary>
+        public void Finish()
+        {
+            hull.edges.EnsureCapacity(3 * hull.faces.Count);
+            hull.verts.EnsureCapacity(3 * hull.faces.Count);
+            foreach (var face in hull.faces)
+            {
+                for (var (e, i) = (face.edge, 0); i < 3; (e, i) = (e.nextEdge, i + 1))
+                {
+                    hull.edges.Add(e);
+                    hull.verts.Add(e.v);
                 }
             }
         }
 
-        private void Assign(MyVector3 p, List<HalfEdgeFace3> faces)
+        /// <summary>Adds a face as the mesh does, from the pieces of a replaced face where there is one.</summary>
+        private HalfEdgeFace3 AddFace(MyVector3 p1, MyVector3 p2, MyVector3 p3)
         {
-            foreach (var face in faces)
+            var normal = Normal(p1, p2, p3);
+            if (!spareFaces.TryPop(out var face))
+            {
+                var (e1, e2, e3) = (new HalfEdge3(new(p1, normal)), new HalfEdge3(new(p2, normal)), new HalfEdge3(new(p3, normal)));
+                face = new HalfEdgeFace3(e1);
+                (e1.nextEdge, e2.nextEdge, e3.nextEdge, e1.prevEdge, e2.prevEdge, e3.prevEdge) = (e2, e3, e1, e3, e1, e2);
+                (e1.v.edge, e2.v.edge, e3.v.edge) = (e2, e3, e1);
+            }
+
+            Reset(face.edge, p1);
+            Reset(face.edge.nextEdge, p2);
+            Reset(face.edge.prevEdge, p3);
+            hull.faces.Add(face);
+            return face;
+
+            void Reset(HalfEdge3 e, MyVector3 corner)
+            {
+                (e.face, e.oppositeEdge, e.v.position, e.v.normal) = (face, null, corner, normal);
+            }
+        }
+
+        /// <summary>Removes a face as the mesh does, keeping its half-edges' links, and takes up the points that saw it.</summary>
+        private void Delete(HalfEdgeFace3 face)
+        {
+            for (var (e, i) = (face.edge, 0); i < 3; (e, i) = (e.nextEdge, i + 1))
+            {
+                e.oppositeEdge?.oppositeEdge = null;
+                e.face = null;
+            }
+
+            hull.faces.Remove(face);
+            if (seers.Remove(face, out var list))
+            {
+                moving.AddRange(list);
+                list.Clear();
+                spareLists.Push(list);
+            }
+        }
+
+        /// <summary>Gives the point the first face of the newest fan that it sees; without one, the point is inside for good.</summary>
+        private void Assign(MyVector3 p)
+        {
+            foreach (var face in fan)
             {
                 if (IsVisible(face, p))
                 {
                     faceOf[p] = face;
                     if (!seers.TryGetValue(face, out var list))
                     {
-                        seers[face] = list = [];
+                        seers[face] = list = spareLists.TryPop(out var spare) ? spare : [];
                     }
 
                     list.Add(p);
                     return;
                 }
             }
+
+            faceOf.Remove(p);
         }
     }
 }
