@@ -223,8 +223,7 @@ public static class IterativeHullAlgorithm3D
     private static HalfEdgeFace3 AddFace(HalfEdgeData3 hull, MyVector3 p1, MyVector3 p2, MyVector3 p3)
     {
         var normal = Normal(p1, p2, p3);
-        var face = hull.AddTriangle(new MyMeshVertex(p1, normal), new(p2, normal), new(p3, normal));
-        return face;
+        return hull.AddTriangle(new MyMeshVertex(p1, normal), new(p2, normal), new(p3, normal));
     }
 
     /// <summary>The unit normal of a face, found in double precision.</summary>
