@@ -85,6 +85,19 @@ public class Hull3DTests
         Assert.Contains(new LogEntry(LogLevel.Info, "The points cant form a convex hull"), game.Logged);
     }
 
+    /// <summary>Points on a line whose single-precision distances from it round above those of two points a hair off it.</summary>
+    [Fact]
+    public void A_line_with_two_points_a_hair_off_it_has_a_hull()
+    {
+        List<MyVector3> points = [.. Enumerable.Range(0, 20).Select(i => new MyVector3(i / 19f, 2 * (i / 19f), 4 * (i / 19f)))];
+        points.Add(new(points[5].x, points[5].y, MathF.BitIncrement(points[5].z)));
+        points.Add(new(points[9].x, MathF.BitIncrement(points[9].y), points[9].z));
+
+        var hull = Hull(points, false);
+        AssertHolds(hull, points);
+        Solid.AssertLinked(hull);
+    }
+
     [Fact]
     public void Every_point_is_inside_or_on_every_face() => Clouds.Holds(cloud =>
     {

@@ -47,7 +47,15 @@ public static class IterativeHullAlgorithm3D
     {
         var (p1, p2) = FindEdgeFurthestApart(points);
         points.ExceptWith([p1, p2]);
-        var p3 = FindPointFurthestFromEdge(new(p1, p2), points);
+
+        // The area spanned with the edge, in double precision, is the distance from its line times a constant; in single precision
+        // a point on the line may round to the furthest. A point exactly on the line would leave every volume below zero.
+        var p3 = points.MaxBy(p => SquaredArea(p1, p2, p));
+        if (AreInLine(p1, p2, p3))
+        {
+            p3 = points.FirstOrDefault(p => !AreInLine(p1, p2, p));
+        }
+
         points.Remove(p3);
 
         // Six times the volume is the distance from the plane times a constant, and its sign is exact.
@@ -233,12 +241,29 @@ public static class IterativeHullAlgorithm3D
     /// </remarks>
     private static MyVector3 Normal(MyVector3 p1, MyVector3 p2, MyVector3 p3)
     {
-        var (ux, uy, uz) = ((double)p2.x - p1.x, (double)p2.y - p1.y, (double)p2.z - p1.z);
-        var (vx, vy, vz) = ((double)p3.x - p1.x, (double)p3.y - p1.y, (double)p3.z - p1.z);
-        var (nx, ny, nz) = (uy * vz - uz * vy, uz * vx - ux * vz, ux * vy - uy * vx);
+        var (nx, ny, nz) = Cross(p1, p2, p3);
         var length = Math.Sqrt(nx * nx + ny * ny + nz * nz);
         return new((float)(nx / length), (float)(ny / length), (float)(nz / length));
     }
+
+    /// <summary>(b − a) × (c − a) in double precision, where the differences of floats are exact unless far apart in size.</summary>
+    private static (double X, double Y, double Z) Cross(MyVector3 a, MyVector3 b, MyVector3 c)
+    {
+        var (ux, uy, uz) = ((double)b.x - a.x, (double)b.y - a.y, (double)b.z - a.z);
+        var (vx, vy, vz) = ((double)c.x - a.x, (double)c.y - a.y, (double)c.z - a.z);
+        return (uy * vz - uz * vy, uz * vx - ux * vz, ux * vy - uy * vx);
+    }
+
+    private static double SquaredArea(MyVector3 a, MyVector3 b, MyVector3 c)
+    {
+        var (nx, ny, nz) = Cross(a, b, c);
+        return nx * nx + ny * ny + nz * nz;
+    }
+
+    /// <summary>Whether three points lie exactly on one line: the cross product's components are the orientations of the projections.</summary>
+    private static bool AreInLine(MyVector3 a, MyVector3 b, MyVector3 c) =>
+        Precise.Orient(new(a.y, a.z), new(b.y, b.z), new(c.y, c.z)) == 0 && Precise.Orient(new(a.z, a.x), new(b.z, b.x), new(c.z, c.x)) == 0
+        && Precise.Orient(new(a.x, a.y), new(b.x, b.y), new(c.x, c.y)) == 0;
 
     private static bool IsVisible(HalfEdgeFace3 face, MyVector3 p) =>
         Precise3.Orient(face.edge.End, face.edge.Apex, face.edge.Start, p) > 0;
