@@ -131,6 +131,7 @@ public class Hull3DTests
         Assert.Equal(scale * scale * scale / 6, Solid.Volume(bumped.ToMesh()), scale * scale * scale * 1e-6);
         Assert.Subset(Sphere(5, 2562, scale).ToHashSet(), split.verts.Select(v => v.position).ToHashSet());
         Assert.InRange(split.faces.Count, 5000, 5120);
+        Assert.False(RemoveUnwantedTriangles.RemoveFlatTetrahedrons(split));
         Solid.AssertLinked(split);
         Solid.AssertClosed(split.ToMesh());
     }
