@@ -20,13 +20,14 @@ public static class IterativeHullAlgorithm3D
         }
 
         MyVector3[] inner = [.. hull.verts.Select(v => v.position).Distinct()];
-        var growth = new Growth(hull, points);
+        var order = points.ToList();
+        var growth = new Growth(hull, order);
         var inside = 0;
-        foreach (var p in points.ToList())
+        for (var i = 0; i < order.Count; i++)
         {
-            if (!growth.TryAdd(p))
+            if (!growth.TryAdd(i))
             {
-                points.Remove(p);
+                points.Remove(order[i]);
                 inside++;
             }
         }
@@ -108,12 +109,12 @@ public static class IterativeHullAlgorithm3D
             return;
         }
 
-        FloodVisible(p, start, convexHull, visibleTriangles, borderEdges);
+        FloodVisible(p, start, convexHull.faces.Count, visibleTriangles, borderEdges);
     }
 
     /// <remarks>Each face is queued at most once, so there are no more steps than the hull has faces.</remarks>
     private static void FloodVisible(
-        MyVector3 p, HalfEdgeFace3 start, HalfEdgeData3 convexHull, HashSet<HalfEdgeFace3> visible, ICollection<HalfEdge3> border,
+        MyVector3 p, HalfEdgeFace3 start, int faceCount, HashSet<HalfEdgeFace3> visible, ICollection<HalfEdge3> border,
         Queue<HalfEdgeFace3>? queue = null, HashSet<HalfEdgeFace3>? reached = null)
     {
         (queue, reached) = (queue ?? [], reached ?? []);
@@ -121,7 +122,7 @@ public static class IterativeHullAlgorithm3D
         reached.Add(start);
         while (queue.TryDequeue(out var face))
         {
-            if (visible.Count == convexHull.faces.Count)
+            if (visible.Count == faceCount)
             {
                 Log.Info("Stuck in infinite loop when flood-filling visible triangles");
                 queue.Clear();
@@ -270,51 +271,61 @@ public static class IterativeHullAlgorithm3D
 
     /// <summary>The hull as it grows, and for each point still to be added, one face of it that the point sees.</summary>
     /// <remarks>
-    /// Most faces made are soon replaced, so the hull keeps only its face set up to date as it grows, fills in its half-edges and
-    /// corners once at the end, and builds new faces from the pieces of replaced ones; the working collections, too, live as long
-    /// as the hull is built. Nothing outside holds a replaced face, so its pieces are free once its replacements are linked.
+    /// Most faces made are soon replaced, so the hull's sets are filled once at the end from the faces still in use, and new faces
+    /// are built from the pieces of replaced ones; the working collections, too, live as long as the hull is built, and points are
+    /// known by their place in the order of adding. Nothing outside holds a replaced face, so its pieces are free once its
+    /// replacements are linked.
     /// </remarks>
     private sealed class Growth
     {
         private readonly HalfEdgeData3 hull;
+        private readonly List<MyVector3> order;
+        private readonly HalfEdgeFace3?[] faceOf;
+        private readonly List<HalfEdgeFace3> made = [];
         private readonly Stack<HalfEdgeFace3> spareFaces = [];
-        private readonly Dictionary<MyVector3, HalfEdgeFace3> faceOf = [];
-        private readonly Dictionary<HalfEdgeFace3, List<MyVector3>> seers = [];
-        private readonly Stack<List<MyVector3>> spareLists = [];
+        private readonly Dictionary<HalfEdgeFace3, List<int>> seers = [];
+        private readonly Stack<List<int>> spareLists = [];
         private readonly HashSet<HalfEdgeFace3> visible = [];
         private readonly HashSet<HalfEdgeFace3> reached = [];
         private readonly Queue<HalfEdgeFace3> queue = [];
         private readonly List<HalfEdge3> horizon = [];
         private readonly List<HalfEdgeFace3> fan = [];
-        private readonly List<MyVector3> moving = [];
+        private readonly List<int> moving = [];
         private readonly Dictionary<MyVector3, HalfEdge3> downTo = [];
+        private int faceCount;
 
-        public Growth(HalfEdgeData3 hull, HashSet<MyVector3> points)
+        public Growth(HalfEdgeData3 hull, List<MyVector3> order)
         {
-            this.hull = hull;
+            (this.hull, this.order, faceOf) = (hull, order, new HalfEdgeFace3?[order.Count]);
+            made.AddRange(hull.faces);
+            fan.AddRange(hull.faces);
+            faceCount = hull.faces.Count;
+            hull.faces.Clear();
             hull.edges.Clear();
             hull.verts.Clear();
-            hull.faces.EnsureCapacity(2 * points.Count + 4);
-            fan.AddRange(hull.faces);
-            foreach (var p in points)
+            for (var i = 0; i < order.Count; i++)
             {
-                Assign(p);
+                Assign(i);
             }
         }
 
-        /// <summary>Replaces the faces that the point sees by a fan of faces from it to their horizon; false when it sees none.</summary>
-        public bool TryAdd(MyVector3 p)
+        /// <summary>
+        /// Replaces the faces that the point of this place sees by a fan of faces from it to their horizon; false when it sees none.
+        /// </summary>
+        public bool TryAdd(int index)
         {
-            if (!faceOf.Remove(p, out var seen))
+            if (faceOf[index] is not { } seen)
             {
                 return false;
             }
 
+            var p = order[index];
+            faceOf[index] = null;
             visible.Clear();
             reached.Clear();
             horizon.Clear();
             moving.Clear();
-            FloodVisible(p, seen, hull, visible, horizon, queue, reached);
+            FloodVisible(p, seen, faceCount, visible, horizon, queue, reached);
             foreach (var face in visible)
             {
                 Delete(face);
@@ -342,7 +353,7 @@ public static class IterativeHullAlgorithm3D
 
             foreach (var q in moving)
             {
-                if (q != p)
+                if (q != index)
                 {
                     Assign(q);
                 }
@@ -356,13 +367,20 @@ public static class IterativeHullAlgorithm3D
             return true;
         }
 
-        /// <summary>Enters the half-edges and corners of the finished hull's faces.</summary>
+        /// <summary>Enters the faces still in use, and their half-edges and corners, into the finished hull.</summary>
         public void Finish()
         {
-            hull.edges.EnsureCapacity(3 * hull.faces.Count);
-            hull.verts.EnsureCapacity(3 * hull.faces.Count);
-            foreach (var face in hull.faces)
+            hull.faces.EnsureCapacity(faceCount);
+            hull.edges.EnsureCapacity(3 * faceCount);
+            hull.verts.EnsureCapacity(3 * faceCount);
+            foreach (var face in made)
             {
+                if (face.edge.face is null)
+                {
+                    continue;
+                }
+
+                hull.faces.Add(face);
                 for (var (e, i) = (face.edge, 0); i < 3; (e, i) = (e.nextEdge, i + 1))
                 {
                     hull.edges.Add(e);
@@ -381,12 +399,13 @@ public static class IterativeHullAlgorithm3D
                 face = new HalfEdgeFace3(e1);
                 (e1.nextEdge, e2.nextEdge, e3.nextEdge, e1.prevEdge, e2.prevEdge, e3.prevEdge) = (e2, e3, e1, e3, e1, e2);
                 (e1.v.edge, e2.v.edge, e3.v.edge) = (e2, e3, e1);
+                made.Add(face);
             }
 
             Reset(face.edge, p1);
             Reset(face.edge.nextEdge, p2);
             Reset(face.edge.prevEdge, p3);
-            hull.faces.Add(face);
+            faceCount++;
             return face;
 
             void Reset(HalfEdge3 e, MyVector3 corner)
@@ -395,7 +414,7 @@ public static class IterativeHullAlgorithm3D
             }
         }
 
-        /// <summary>Removes a face as the mesh does, keeping its half-edges' links, and takes up the points that saw it.</summary>
+        /// <summary>Takes a face out of use as the mesh would delete it, keeping its half-edges' links, with the points that saw it.</summary>
         private void Delete(HalfEdgeFace3 face)
         {
             for (var (e, i) = (face.edge, 0); i < 3; (e, i) = (e.nextEdge, i + 1))
@@ -404,7 +423,7 @@ public static class IterativeHullAlgorithm3D
                 e.face = null;
             }
 
-            hull.faces.Remove(face);
+            faceCount--;
             if (seers.Remove(face, out var list))
             {
                 moving.AddRange(list);
@@ -414,24 +433,25 @@ public static class IterativeHullAlgorithm3D
         }
 
         /// <summary>Gives the point the first face of the newest fan that it sees; without one, the point is inside for good.</summary>
-        private void Assign(MyVector3 p)
+        private void Assign(int index)
         {
+            var p = order[index];
             foreach (var face in fan)
             {
                 if (IsVisible(face, p))
                 {
-                    faceOf[p] = face;
+                    faceOf[index] = face;
                     if (!seers.TryGetValue(face, out var list))
                     {
                         seers[face] = list = spareLists.TryPop(out var spare) ? spare : [];
                     }
 
-                    list.Add(p);
+                    list.Add(index);
                     return;
                 }
             }
 
-            faceOf.Remove(p);
+            faceOf[index] = null;
         }
     }
 }
