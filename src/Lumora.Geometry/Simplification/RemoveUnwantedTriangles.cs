@@ -18,7 +18,8 @@ public static class RemoveUnwantedTriangles
         var queue = new Queue<HalfEdgeVertex3>(meshData.verts);
         while (queue.TryDequeue(out var tip))
         {
-            if (!meshData.verts.Contains(tip) || TryRemoveFlatTetrahedron(tip, flat, meshData, normalizer) is not { } face)
+            // A deleted face's corners lose their half-edges' faces.
+            if (tip.edge.face is null || TryRemoveFlatTetrahedron(tip, flat, meshData, normalizer) is not { } face)
             {
                 continue;
             }
@@ -76,8 +77,7 @@ public static class RemoveUnwantedTriangles
     /// <summary>The face that replaces the three around the tip, when the tip has three and lies flat; null otherwise.</summary>
     private static HalfEdgeFace3? TryRemoveFlatTetrahedron(HalfEdgeVertex3 tip, float flat, HalfEdgeData3 mesh, Normalizer3? normalizer)
     {
-        var spokes = tip.GetEdgesPointingToVertex();
-        if (spokes.Count != 3)
+        if (!MayHaveThreeSpokes(tip) || tip.GetEdgesPointingToVertex() is not { Count: 3 } spokes)
         {
             return null;
         }
@@ -95,6 +95,30 @@ public static class RemoveUnwantedTriangles
         }
 
         return face;
+    }
+
+    /// <summary>
+    /// Whether turning about the vertex comes back after three spokes, or meets a hole that the full turn reports; most vertices
+    /// have more, and are told apart without building their set of spokes.
+    /// </summary>
+    private static bool MayHaveThreeSpokes(HalfEdgeVertex3 tip)
+    {
+        var (start, current) = (tip.edge.prevEdge, tip.edge.prevEdge);
+        for (var count = 1; count <= 3; count++)
+        {
+            if (current.oppositeEdge is null)
+            {
+                return true;
+            }
+
+            current = current.oppositeEdge.prevEdge;
+            if (current == start)
+            {
+                return count == 3;
+            }
+        }
+
+        return false;
     }
 
     /// <remarks>The new face's sides meet the faces around by exact positions, which tiny meshes need.</remarks>
