@@ -20,7 +20,7 @@ public static class IterativeHullAlgorithm3D
         }
 
         MyVector3[] inner = [.. hull.verts.Select(v => v.position).Distinct()];
-        var order = points.ToList();
+        var order = InRounds(points.ToList());
         var growth = new Growth(hull, order);
         var inside = 0;
         for (var i = 0; i < order.Count; i++)
@@ -41,6 +41,47 @@ public static class IterativeHullAlgorithm3D
         }
 
         return hull;
+    }
+
+    /// <summary>
+    /// The points in rounds that double in size, each round in the order of a curve through space, so that each point is added
+    /// near the one before while the rounds keep the given order's randomness: a hull grown in spatial order alone would leave
+    /// far points waiting on ever larger faces.
+    /// </summary>
+    /// <remarks>Every order gives the same hull; this one keeps the faces that one step touches near those of the step before.</remarks>
+    private static List<MyVector3> InRounds(List<MyVector3> points)
+    {
+        if (points.Count == 0)
+        {
+            return points;
+        }
+
+        var box = new AABB3(points);
+        var scale = 1023 / (double)float.Max(box.max.x - box.min.x, float.Max(box.max.y - box.min.y, box.max.z - box.min.z));
+        var keys = points.ConvertAll(p => Spread((p.x - box.min.x) * scale) | Spread((p.y - box.min.y) * scale) << 1
+            | Spread((p.z - box.min.z) * scale) << 2);
+        var ordered = points.ToArray();
+        var sortKeys = keys.ToArray();
+        for (var start = 0; start < ordered.Length; start = 2 * start + 1)
+        {
+            var length = int.Min(start + 1, ordered.Length - start);
+            Array.Sort(sortKeys, ordered, start, length);
+        }
+
+        return [.. ordered];
+
+        // Three coordinates of ten bits, interleaved.
+        static long Spread(double coordinate)
+        {
+            var bits = (long)double.Clamp(coordinate, 0, 1023);
+            var spread = 0L;
+            for (var bit = 0; bit < 10; bit++)
+            {
+                spread |= ((bits >> bit) & 1) << (3 * bit);
+            }
+
+            return spread;
+        }
     }
 
     /// <summary>Leaves the hull empty, with a message, when all the points lie in one plane.</summary>
