@@ -48,7 +48,10 @@ public static class IterativeHullAlgorithm3D
     /// near the one before while the rounds keep the given order's randomness: a hull grown in spatial order alone would leave
     /// far points waiting on ever larger faces.
     /// </summary>
-    /// <remarks>Every order gives the same hull; this one keeps the faces that one step touches near those of the step before.</remarks>
+    /// <remarks>
+    /// Every order gives the same solid, only the faces of a flat side may be cut up differently; this one keeps the faces that one
+    /// step touches near those of the step before.
+    /// </remarks>
     private static List<MyVector3> InRounds(List<MyVector3> points)
     {
         if (points.Count == 0)
@@ -58,14 +61,12 @@ public static class IterativeHullAlgorithm3D
 
         var box = new AABB3(points);
         var scale = 1023 / (double)float.Max(box.max.x - box.min.x, float.Max(box.max.y - box.min.y, box.max.z - box.min.z));
-        var keys = points.ConvertAll(p => Spread((p.x - box.min.x) * scale) | Spread((p.y - box.min.y) * scale) << 1
-            | Spread((p.z - box.min.z) * scale) << 2);
+        var keys = points.Select(p => Spread((p.x - box.min.x) * scale) | Spread((p.y - box.min.y) * scale) << 1
+            | Spread((p.z - box.min.z) * scale) << 2).ToArray();
         var ordered = points.ToArray();
-        var sortKeys = keys.ToArray();
         for (var start = 0; start < ordered.Length; start = 2 * start + 1)
         {
-            var length = int.Min(start + 1, ordered.Length - start);
-            Array.Sort(sortKeys, ordered, start, length);
+            Array.Sort(keys, ordered, start, int.Min(start + 1, ordered.Length - start));
         }
 
         return [.. ordered];
