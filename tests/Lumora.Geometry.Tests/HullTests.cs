@@ -57,7 +57,8 @@ public class HullTests
         Solid.AssertLinked(hull);
         foreach (var face in hull.faces)
         {
-            var plane = new Plane3(face.edge.v.position, face.edge.nextEdge.v.position, face.edge.prevEdge.v.position);
+            // The plane's normal is the face's own: three points nearly on a line have no sound normal in single precision.
+            var plane = new Plane3(face.edge.v.position, face.edge.v.normal);
             Assert.True(points.Max(p => _Geometry.GetSignedDistanceFromPointToPlane(p, plane)) < 1e-3f);
         }
 

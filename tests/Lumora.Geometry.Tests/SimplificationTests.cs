@@ -75,16 +75,17 @@ public class SimplificationTests
         AssertLinked(data);
     }
 
+    /// <summary>A corner half a thousandth of the size below a face is a corner: dropping it would leave it outside.</summary>
     [Theory]
-    [InlineData(false, 6)]
-    [InlineData(true, 4)]
-    public void A_hull_drops_a_vertex_that_lies_nearly_flat_only_when_asked(bool removeUnwantedTriangles, int faces)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hull_keeps_a_vertex_that_lies_nearly_flat_even_when_asked_to_drop_flat_ones(bool removeUnwantedTriangles)
     {
         HashSet<MyVector3> points = [default, MyVector3.Right, MyVector3.Up, MyVector3.Forward, new(0.3f, -0.0005f, 0.3f)];
         var hull = _ConvexHull.Iterative_3D(points, removeUnwantedTriangles)!;
 
-        Assert.Equal(faces, hull.faces.Count);
-        Assert.Equal(1.0 / 6, Volume(hull.ToMesh()), 0.001);
+        Assert.Equal(6, hull.faces.Count);
+        Assert.Equal((1 + 0.0005) / 6, Volume(hull.ToMesh()), 0.00001);
     }
 
     [Theory]

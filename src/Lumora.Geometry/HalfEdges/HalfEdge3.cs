@@ -1,7 +1,7 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>One corner of one face of a triangle mesh.</summary>
-public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = default)
+public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = default) : SerialHashed
 {
     public MyVector3 position = position;
     public MyVector3 normal = normal;
@@ -44,7 +44,7 @@ public sealed class HalfEdgeVertex3(MyVector3 position, MyVector3 normal = defau
 }
 
 /// <summary>A face of a triangle mesh.</summary>
-public sealed class HalfEdgeFace3(HalfEdge3 edge)
+public sealed class HalfEdgeFace3(HalfEdge3 edge) : SerialHashed
 {
     public HalfEdge3 edge = edge;
 
@@ -77,7 +77,7 @@ public sealed class HalfEdgeFace3(HalfEdge3 edge)
 }
 
 /// <summary>A directed side of one face of a triangle mesh.</summary>
-public sealed class HalfEdge3(HalfEdgeVertex3 v)
+public sealed class HalfEdge3(HalfEdgeVertex3 v) : SerialHashed
 {
     /// <summary>The vertex this half-edge points to.</summary>
     public HalfEdgeVertex3 v = v;
