@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Lumora.ComputationalGeometry;
 
-/// <summary>The convex hull by quickhull, which partitions one scratch copy of the points in place.</summary>
+/// <summary>
+/// The convex hull by quickhull, which partitions one scratch copy of the points in place. Sides are decided by exact signs, so
+/// that every point lies left of or on each side of the hull, and a point is a corner exactly when the outline turns there.
+/// </summary>
 public static class QuickhullAlgorithm2D
 {
     public static List<MyVector2> GenerateConvexHull(List<MyVector2> originalPoints, bool includeColinearPoints)
@@ -11,20 +14,23 @@ public static class QuickhullAlgorithm2D
         var points = CollectionsMarshal.AsSpan(originalPoints);
         var (p1, p2) = FindExtremesFurthestApart(points);
         var p3 = FindPointFurthestFromEdge(p1, p2, points);
-        if (p3 == p1 || p3 == p2 || Precise.IsWithinSegment(p1, p2, p3))
+        var turn = Precise.Orient(p1, p2, p3);
+        if (turn == 0)
         {
-            return includeColinearPoints ? [.. originalPoints.OrderBy(p => MyVector2.SqrDistance(p1, p))] : [p1, p2];
+            // The point furthest from the line lies on it, and so does every other.
+            return includeColinearPoints ? [.. originalPoints.OrderBy(p => Precise.Along(p1, p2, p))] : [p1, p2];
         }
 
-        if (_Geometry.IsTriangleOrientedClockwise(p1, p2, p3))
+        if (turn < 0)
         {
             (p1, p2) = (p2, p1);
         }
 
+        // A point right of none of the triangle's sides lies in it or on its border, and so is no corner.
         var hull = new List<MyVector2>();
         var scratch = ArrayPool<MyVector2>.Shared.Rent(points.Length);
         points.CopyTo(scratch);
-        var rest = RemovePointsWithinTriangle(new(p1, p2, p3), scratch.AsSpan(0, points.Length));
+        var rest = scratch.AsSpan(0, points.Length);
         CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), hull);
         CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), hull);
         CreateSubConvexHUll(p3, p1, TakeRightOf(p3, p1, ref rest), hull);
@@ -34,33 +40,35 @@ public static class QuickhullAlgorithm2D
         return includeColinearPoints ? AddColinearPoints(hull, originalPoints) : hull;
     }
 
-    /// <summary>The first of the points that are furthest from the line, on either side.</summary>
+    /// <summary>
+    /// The point furthest from the line, on either side: on each side the first of the furthest, compared exactly, and of those
+    /// two the further. (0, 0) when there are no points.
+    /// </summary>
     public static MyVector2 FindPointFurthestFromEdge(MyVector2 p1, MyVector2 p2, ReadOnlySpan<MyVector2> points)
     {
-        var (furthest, greatest) = (default(MyVector2), -1.0);
-        foreach (var p in points)
+        if (points.IsEmpty)
         {
-            var distance = double.Abs(Precise.Cross(p, p2, p1));
-            if (distance > greatest)
-            {
-                (furthest, greatest) = (p, distance);
-            }
+            return default;
         }
 
-        return furthest;
+        // Either lies on the hull, so rounding may choose between the two.
+        var (right, left) = (FurthestRightOf(p1, p2, points), FurthestRightOf(p2, p1, points));
+        return double.Abs(Precise.Cross(p1, p2, left)) > double.Abs(Precise.Cross(p1, p2, right)) ? left : right;
     }
 
-    /// <summary>The hull with the points that lie along its sides, each once and in order.</summary>
+    /// <summary>The hull with the points that lie exactly on its sides, each once and in order.</summary>
     public static List<MyVector2> AddColinearPoints(List<MyVector2> pointsOnConvexHull, List<MyVector2> points)
     {
-        return [.. pointsOnConvexHull.Sides().SelectMany(side => Along(side.From, side.To).Prepend(side.From)).Distinct()];
+        return [.. pointsOnConvexHull.Sides().SelectMany(side => Between(side.From, side.To).Prepend(side.From)).Distinct()];
 
-        IEnumerable<MyVector2> Along(MyVector2 a, MyVector2 b) => points
-            .Where(p => MyVector2.Dot(a - p, b - p) < 0 && _Geometry.IsPoint_Left_On_Right_OfVector(a, b, p) == LeftOnRight.On)
-            .OrderBy(p => MyVector2.SqrDistance(a, p));
+        IEnumerable<MyVector2> Between(MyVector2 a, MyVector2 b) => points
+            .Where(p => IsStrictlyBetween(a, b, p) && Precise.Orient(a, b, p) == 0)
+            .OrderBy(p => Precise.Along(a, b, p));
     }
 
-    /// <summary>The hull from <paramref name="p1"/> up to, but without, <paramref name="p3"/>, over the points right of that side.</summary>
+    /// <summary>
+    /// The hull from <paramref name="p1"/> up to, but without, <paramref name="p3"/>, over the points right of that side.
+    /// </summary>
     public static List<MyVector2> CreateSubConvexHUll(MyVector2 p1, MyVector2 p3, HashSet<MyVector2> points)
     {
         var hull = new List<MyVector2>();
@@ -68,7 +76,7 @@ public static class QuickhullAlgorithm2D
         return hull;
     }
 
-    /// <summary>Removes from the set every point in the triangle, its border included.</summary>
+    /// <summary>Removes from the set every point in the triangle or within the library's tolerance of its border.</summary>
     public static void RemovePointsWithinTriangle(Triangle2 t, HashSet<MyVector2> points) =>
         points.RemoveWhere(p => _Intersections.PointTriangle(t, p, includeBorder: true));
 
@@ -84,8 +92,8 @@ public static class QuickhullAlgorithm2D
             return;
         }
 
-        var p2 = FindPointFurthestFromEdge(p1, p3, points);
-        var rest = RemovePointsWithinTriangle(new(p1, p2, p3), points);
+        var p2 = FurthestRightOf(p1, p3, points);
+        var rest = points;
         CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), hull);
         CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), hull);
     }
@@ -105,20 +113,26 @@ public static class QuickhullAlgorithm2D
         return pairs.MaxBy(pair => MyVector2.SqrDistance(pair.A, pair.B));
     }
 
-    // This loop and the next write every point and advance by the outcome: a branch would be mispredicted half the time.
-    private static Span<MyVector2> RemovePointsWithinTriangle(Triangle2 t, Span<MyVector2> points)
+    /// <summary>
+    /// The first of the points furthest right of the line from a to b, or a when none is right of it. Only the furthest is
+    /// sure to be a corner: one that rounding takes for it may lie just inside.
+    /// </summary>
+    private static MyVector2 FurthestRightOf(MyVector2 a, MyVector2 b, ReadOnlySpan<MyVector2> points)
     {
-        var kept = 0;
+        var furthest = a;
         foreach (var p in points)
         {
-            points[kept] = p;
-            kept += _Intersections.PointTriangle(t, p, includeBorder: true) ? 0 : 1;
+            if (Precise.CompareLeft(a, b, furthest, p) > 0)
+            {
+                furthest = p;
+            }
         }
 
-        return points[..kept];
+        return furthest;
     }
 
-    /// <summary>Splits off the points right of a side, by sign alone: the area tolerance would call everything "on" a short side.</summary>
+    /// <summary>Splits off the points right of a side; this loop writes every point and advances by the outcome, as a branch
+    /// would be mispredicted half the time.</summary>
     private static Span<MyVector2> TakeRightOf(MyVector2 a, MyVector2 b, ref Span<MyVector2> rest)
     {
         var points = rest;
@@ -135,15 +149,20 @@ public static class QuickhullAlgorithm2D
         return points[..taken];
     }
 
-    // When a whole side ties for furthest, the point chosen can be one from its middle.
+    // When a whole side ties for furthest, the point chosen can be one from its middle, and so can an extreme.
     private static void RemoveMidSidePoints(List<MyVector2> hull)
     {
         for (var i = hull.Count - 1; i >= 0 && hull.Count > 3; i--)
         {
-            if (Precise.IsWithinSegment(hull.Wrapped(i - 1), hull.Wrapped(i + 1), hull[i]))
+            if (Precise.Orient(hull.Wrapped(i - 1), hull.Wrapped(i + 1), hull[i]) == 0)
             {
                 hull.RemoveAt(i);
             }
         }
     }
+
+    /// <summary>Whether p lies strictly between a and b along the axis on which they differ; exact, and enough for a point on
+    /// their line.</summary>
+    private static bool IsStrictlyBetween(MyVector2 a, MyVector2 b, MyVector2 p) =>
+        a.x != b.x ? float.Min(a.x, b.x) < p.x && p.x < float.Max(a.x, b.x) : float.Min(a.y, b.y) < p.y && p.y < float.Max(a.y, b.y);
 }
