@@ -31,13 +31,17 @@ public static class QuickhullAlgorithm2D
         var scratch = ArrayPool<MyVector2>.Shared.Rent(points.Length);
         points.CopyTo(scratch);
         var rest = scratch.AsSpan(0, points.Length);
-        CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), hull);
-        CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), hull);
-        CreateSubConvexHUll(p3, p1, TakeRightOf(p3, p1, ref rest), hull);
+        CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), rest, includeColinearPoints, hull);
+        CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), rest, includeColinearPoints, hull);
+        CreateSubConvexHUll(p3, p1, TakeRightOf(p3, p1, ref rest), rest, includeColinearPoints, hull);
         ArrayPool<MyVector2>.Shared.Return(scratch);
 
-        RemoveMidSidePoints(hull);
-        return includeColinearPoints ? AddColinearPoints(hull, originalPoints) : hull;
+        if (!includeColinearPoints)
+        {
+            RemoveMidSidePoints(hull);
+        }
+
+        return hull;
     }
 
     /// <summary>
@@ -59,11 +63,14 @@ public static class QuickhullAlgorithm2D
     /// <summary>The hull with the points that lie exactly on its sides, each once and in order.</summary>
     public static List<MyVector2> AddColinearPoints(List<MyVector2> pointsOnConvexHull, List<MyVector2> points)
     {
-        return [.. pointsOnConvexHull.Sides().SelectMany(side => Between(side.From, side.To).Prepend(side.From)).Distinct()];
+        List<MyVector2> outline = [];
+        foreach (var (a, b) in pointsOnConvexHull.Sides())
+        {
+            outline.Add(a);
+            AddPointsBetween(a, b, CollectionsMarshal.AsSpan(points), outline);
+        }
 
-        IEnumerable<MyVector2> Between(MyVector2 a, MyVector2 b) => points
-            .Where(p => IsStrictlyBetween(a, b, p) && Precise.Orient(a, b, p) == 0)
-            .OrderBy(p => Precise.Along(a, b, p));
+        return [.. outline.Distinct()];
     }
 
     /// <summary>
@@ -72,7 +79,7 @@ public static class QuickhullAlgorithm2D
     public static List<MyVector2> CreateSubConvexHUll(MyVector2 p1, MyVector2 p3, HashSet<MyVector2> points)
     {
         var hull = new List<MyVector2>();
-        CreateSubConvexHUll(p1, p3, points.ToArray(), hull);
+        CreateSubConvexHUll(p1, p3, points.ToArray(), [], along: false, hull);
         return hull;
     }
 
@@ -83,19 +90,29 @@ public static class QuickhullAlgorithm2D
     public static void DisplayPoints(HashSet<MyVector2> points) =>
         TestAlgorithmsHelpMethods.DisplayPoints(points.Select(p => p.ToVector3()), 0.01f, Color.White);
 
-    /// <summary>Appends the hull from <paramref name="p1"/> up to, but without, <paramref name="p3"/>.</summary>
-    private static void CreateSubConvexHUll(MyVector2 p1, MyVector2 p3, Span<MyVector2> points, List<MyVector2> hull)
+    /// <summary>
+    /// Appends the hull from <paramref name="p1"/> up to, but without, <paramref name="p3"/>, over the points right of that side;
+    /// when <paramref name="along"/> is set and no point is right of it, also the points on it, which lie among
+    /// <paramref name="others"/>: the caller's points that it hands on to neither of its new sides.
+    /// </summary>
+    private static void CreateSubConvexHUll(
+        MyVector2 p1, MyVector2 p3, Span<MyVector2> points, ReadOnlySpan<MyVector2> others, bool along, List<MyVector2> hull)
     {
         if (points.IsEmpty)
         {
             hull.Add(p1);
+            if (along)
+            {
+                AddPointsBetween(p1, p3, others, hull);
+            }
+
             return;
         }
 
         var p2 = FurthestRightOf(p1, p3, points);
         var rest = points;
-        CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), hull);
-        CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), hull);
+        CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), rest, along, hull);
+        CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), rest, along, hull);
     }
 
     private static (MyVector2, MyVector2) FindExtremesFurthestApart(ReadOnlySpan<MyVector2> points)
@@ -161,8 +178,27 @@ public static class QuickhullAlgorithm2D
         }
     }
 
-    /// <summary>Whether p lies strictly between a and b along the axis on which they differ; exact, and enough for a point on
-    /// their line.</summary>
-    private static bool IsStrictlyBetween(MyVector2 a, MyVector2 b, MyVector2 p) =>
-        a.x != b.x ? float.Min(a.x, b.x) < p.x && p.x < float.Max(a.x, b.x) : float.Min(a.y, b.y) < p.y && p.y < float.Max(a.y, b.y);
+    /// <summary>Appends the points that lie exactly on the side from a to b, strictly between its ends, in order along it.</summary>
+    private static void AddPointsBetween(MyVector2 a, MyVector2 b, ReadOnlySpan<MyVector2> points, List<MyVector2> outline)
+    {
+        var start = outline.Count;
+        var low = new MyVector2(float.Min(a.x, b.x), float.Min(a.y, b.y));
+        var high = new MyVector2(float.Max(a.x, b.x), float.Max(a.y, b.y));
+        foreach (var p in points)
+        {
+            // The side's box turns away nearly every point in one test, without a branch on each bound to be mispredicted; in the
+            // box, a point is strictly between the ends when it differs from both on an axis on which they differ.
+            var inBox = (low.x <= p.x) & (p.x <= high.x) & (low.y <= p.y) & (p.y <= high.y);
+            if (inBox && (a.x != b.x ? p.x != a.x && p.x != b.x : p.y != a.y && p.y != b.y) && Precise.Orient(a, b, p) == 0)
+            {
+                outline.Add(p);
+            }
+        }
+
+        if (outline.Count - start > 1)
+        {
+            var order = Comparer<MyVector2>.Create((p, q) => Precise.Along(a, b, p).CompareTo(Precise.Along(a, b, q)));
+            outline.Sort(start, outline.Count - start, order);
+        }
+    }
 }
