@@ -67,6 +67,19 @@ public class HullTests
         AssertExactHulls(points);
     }
 
+    /// <summary>A list, unlike a set, can hold a point twice; the outline holds it once.</summary>
+    [Fact]
+    public void Copies_of_points_in_a_list_come_out_once()
+    {
+        var lattice = Enumerable.Range(0, 9).Select(i => new MyVector2(i % 3 / 2f, i / 3 / 2f)).ToList();
+        var outline = Points(0, 0, 0.5f, 0, 1, 0, 1, 0.5f, 1, 1, 0.5f, 1, 0, 1, 0, 0.5f);
+
+        Assert.Equal(outline, JarvisMarchAlgorithm2D.GenerateConvexHull([.. lattice, .. lattice]));
+        var hull = QuickhullAlgorithm2D.GenerateConvexHull([.. lattice, .. lattice], includeColinearPoints: true);
+        var start = hull.IndexOf(outline[0]);
+        Assert.Equal(outline, [.. hull[start..], .. hull[..start]]);
+    }
+
     /// <summary>Copies of one point leave nothing to wrap with; points apart by less than the tolerance are still a triangle.</summary>
     [Fact]
     public void Gift_wrapping_copies_of_one_point_gives_that_point_and_says_so()

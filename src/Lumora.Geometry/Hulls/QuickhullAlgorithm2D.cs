@@ -18,7 +18,7 @@ public static class QuickhullAlgorithm2D
         if (turn == 0)
         {
             // The point furthest from the line lies on it, and so does every other.
-            return includeColinearPoints ? [.. originalPoints.OrderBy(p => Precise.Along(p1, p2, p))] : [p1, p2];
+            return includeColinearPoints ? [.. originalPoints.Distinct().OrderBy(p => Precise.Along(p1, p2, p))] : [p1, p2];
         }
 
         if (turn < 0)
@@ -199,6 +199,18 @@ public static class QuickhullAlgorithm2D
         {
             var order = Comparer<MyVector2>.Create((p, q) => Precise.Along(a, b, p).CompareTo(Precise.Along(a, b, q)));
             outline.Sort(start, outline.Count - start, order);
+
+            // Copies of a point, which a list may hold, now lie side by side.
+            var kept = start + 1;
+            for (var i = start + 1; i < outline.Count; i++)
+            {
+                if (outline[i] != outline[kept - 1])
+                {
+                    outline[kept++] = outline[i];
+                }
+            }
+
+            outline.RemoveRange(kept, outline.Count - kept);
         }
     }
 }
