@@ -131,8 +131,8 @@ public static class QuickhullAlgorithm2D
     }
 
     /// <summary>
-    /// The first of the points furthest right of the line from a to b, or a when none is right of it. Only the furthest is
-    /// sure to be a corner: one that rounding takes for it may lie just inside.
+    /// The first of the points furthest right of the line from a to b, or a when none is right of it. Compared exactly, as only
+    /// the furthest is sure to lie on the hull: a point that rounding takes for it may lie just inside.
     /// </summary>
     private static MyVector2 FurthestRightOf(MyVector2 a, MyVector2 b, ReadOnlySpan<MyVector2> points)
     {
@@ -148,10 +148,10 @@ public static class QuickhullAlgorithm2D
         return furthest;
     }
 
-    /// <summary>Splits off the points right of a side; this loop writes every point and advances by the outcome, as a branch
-    /// would be mispredicted half the time.</summary>
+    /// <summary>Splits off the points right of a side, by sign alone: the area tolerance would call everything "on" a short side.</summary>
     private static Span<MyVector2> TakeRightOf(MyVector2 a, MyVector2 b, ref Span<MyVector2> rest)
     {
+        // The loop writes every point and advances by the outcome: a branch would be mispredicted half the time.
         var points = rest;
         var taken = 0;
         for (var i = 0; i < points.Length; i++)
