@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lumora.ComputationalGeometry;
@@ -55,9 +56,19 @@ public static class QuickhullAlgorithm2D
             return default;
         }
 
+        var (right, left) = (new Furthest(p1), new Furthest(p2));
+        var (dx, dy) = ((double)p2.x - p1.x, (double)p2.y - p1.y);
+        foreach (var p in points)
+        {
+            var (across, along) = (dy * ((double)p.x - p1.x), dx * ((double)p.y - p1.y));
+            var error = Precise.CrossRounding * (double.Abs(across) + double.Abs(along));
+            right.Consider(p1, p2, p, across - along, error);
+            left.Consider(p2, p1, p, along - across, error);
+        }
+
         // Either lies on the hull, so rounding may choose between the two.
-        var (right, left) = (FurthestRightOf(p1, p2, points), FurthestRightOf(p2, p1, points));
-        return double.Abs(Precise.Cross(p1, p2, left)) > double.Abs(Precise.Cross(p1, p2, right)) ? left : right;
+        var (r, l) = (right.Point, left.Point);
+        return double.Abs(Precise.Cross(p1, p2, l)) > double.Abs(Precise.Cross(p1, p2, r)) ? l : r;
     }
 
     /// <summary>The hull with the points that lie exactly on its sides, each once and in order.</summary>
@@ -130,41 +141,51 @@ public static class QuickhullAlgorithm2D
         return pairs.MaxBy(pair => MyVector2.SqrDistance(pair.A, pair.B));
     }
 
-    /// <summary>
-    /// The first of the points furthest right of the line from a to b, or a when none is right of it. Compared exactly, as only
-    /// the furthest is sure to lie on the hull: a point that rounding takes for it may lie just inside.
-    /// </summary>
+    /// <summary>The first of the points furthest right of the line from a to b, or a when none is right of it.</summary>
     private static MyVector2 FurthestRightOf(MyVector2 a, MyVector2 b, ReadOnlySpan<MyVector2> points)
     {
-        var furthest = a;
+        var furthest = new Furthest(a);
+        var (dx, dy) = ((double)b.x - a.x, (double)b.y - a.y);
         foreach (var p in points)
         {
-            if (Precise.CompareLeft(a, b, furthest, p) > 0)
-            {
-                furthest = p;
-            }
+            var (across, along) = (dy * ((double)p.x - a.x), dx * ((double)p.y - a.y));
+            furthest.Consider(a, b, p, across - along, Precise.CrossRounding * (double.Abs(across) + double.Abs(along)));
         }
 
-        return furthest;
+        return furthest.Point;
     }
 
     /// <summary>Splits off the points right of a side, by sign alone: the area tolerance would call everything "on" a short side.</summary>
     private static Span<MyVector2> TakeRightOf(MyVector2 a, MyVector2 b, ref Span<MyVector2> rest)
     {
-        // The loop writes every point and advances by the outcome: a branch would be mispredicted half the time.
+        // The loop writes every point and advances by the outcome: a branch on it would be mispredicted half the time, while the
+        // branch to the exact sign, for a point too near the line for doubles, is nearly never taken.
         var points = rest;
         var taken = 0;
+        var (dx, dy) = ((double)b.x - a.x, (double)b.y - a.y);
         for (var i = 0; i < points.Length; i++)
         {
             var p = points[i];
             points[i] = points[taken];
             points[taken] = p;
-            taken += Precise.Cross(a, b, p) < 0 ? 1 : 0;
+            var (across, along) = (dy * ((double)p.x - a.x), dx * ((double)p.y - a.y));
+            var depth = across - along;
+            if (double.Abs(depth) >= Precise.CrossRounding * (double.Abs(across) + double.Abs(along)))
+            {
+                taken += depth > 0 ? 1 : 0;
+            }
+            else
+            {
+                taken += IsRightOf(a, b, p) ? 1 : 0;
+            }
         }
 
         rest = points[taken..];
         return points[..taken];
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsRightOf(MyVector2 a, MyVector2 b, MyVector2 p) => Precise.Orient(a, b, p) < 0;
 
     // When a whole side ties for furthest, the point chosen can be one from its middle, and so can an extreme.
     private static void RemoveMidSidePoints(List<MyVector2> hull)
@@ -174,6 +195,33 @@ public static class QuickhullAlgorithm2D
             if (Precise.Orient(hull.Wrapped(i - 1), hull.Wrapped(i + 1), hull[i]) == 0)
             {
                 hull.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The point found so far that lies furthest right of a line, with its depth, twice the area it spans with the line, in
+    /// doubles. Only the furthest point is sure to lie on the hull, as one that rounding takes for it may lie just inside, so a
+    /// near tie is settled exactly; of points exactly as far, the first stays.
+    /// </summary>
+    private struct Furthest(MyVector2 start)
+    {
+        private double depth, error;
+
+        public MyVector2 Point { get; private set; } = start;
+
+        /// <summary>Takes p when it lies further right of the line from a to b than the point so far, given its depth and error.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Consider(MyVector2 a, MyVector2 b, MyVector2 p, double pDepth, double pError)
+        {
+            if (pDepth + pError < depth - error)
+            {
+                return;
+            }
+
+            if (pDepth - pError > depth + error || Precise.CompareLeft(a, b, Point, p) > 0)
+            {
+                (Point, depth, error) = (p, pDepth, pError);
             }
         }
     }

@@ -23,6 +23,12 @@ internal static class Precise
     private const double InCircleBound = (10 + 96 * Epsilon) * Epsilon;
 
     /// <summary>
+    /// How far a cross product of rounded coordinate differences, (u1 − u2)(v1 − v2) − (w1 − w2)(z1 − z2) in doubles, can be from
+    /// the true one, as a share of the sum of the two products' sizes: for loops that filter many such signs themselves.
+    /// </summary>
+    public const double CrossRounding = OrientBound;
+
+    /// <summary>
     /// The sign of the orientation determinant (b − a) × (c − a): +1 when c lies left of a → b (a, b, c anticlockwise), −1 when
     /// it lies right (clockwise), 0 only when the three points are exactly collinear.
     /// </summary>
