@@ -31,10 +31,15 @@ public static class QuickhullAlgorithm2D
         var hull = new List<MyVector2>();
         var scratch = ArrayPool<MyVector2>.Shared.Rent(points.Length);
         points.CopyTo(scratch);
-        var rest = scratch.AsSpan(0, points.Length);
-        CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), rest, includeColinearPoints, hull);
-        CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), rest, includeColinearPoints, hull);
-        CreateSubConvexHUll(p3, p1, TakeRightOf(p3, p1, ref rest), rest, includeColinearPoints, hull);
+        var all = scratch.AsSpan(0, points.Length);
+        var rest = all;
+        var first = TakeRightOf(p1, p2, ref rest);
+        CreateSubConvexHUll(p1, p2, first, rest, includeColinearPoints, hull);
+        rest = rest[..KeepUnlessPlainlyWithin(p2, p3, p1, rest)];
+        var second = TakeRightOf(p2, p3, ref rest);
+        CreateSubConvexHUll(p2, p3, second, all[(first.Length + second.Length)..], includeColinearPoints, hull);
+        var third = TakeRightOf(p3, p1, ref rest);
+        CreateSubConvexHUll(p3, p1, third, all[(first.Length + second.Length + third.Length)..], includeColinearPoints, hull);
         ArrayPool<MyVector2>.Shared.Return(scratch);
 
         if (!includeColinearPoints)
@@ -120,10 +125,38 @@ public static class QuickhullAlgorithm2D
             return;
         }
 
+        // Most points lie plainly in the triangle, and one pass over both new sides at once leaves them behind; the points it
+        // keeps at the front, the few near or beyond a side, are split by sign. The others stay in the span for the sides to see.
         var p2 = FurthestRightOf(p1, p3, points);
-        var rest = points;
-        CreateSubConvexHUll(p1, p2, TakeRightOf(p1, p2, ref rest), rest, along, hull);
-        CreateSubConvexHUll(p2, p3, TakeRightOf(p2, p3, ref rest), rest, along, hull);
+        var kept = KeepUnlessPlainlyWithin(p1, p2, p3, points);
+        var rest = points[..kept];
+        var first = TakeRightOf(p1, p2, ref rest);
+        CreateSubConvexHUll(p1, p2, first, points[first.Length..], along, hull);
+        var second = TakeRightOf(p2, p3, ref rest);
+        CreateSubConvexHUll(p2, p3, second, points[(first.Length + second.Length)..], along, hull);
+    }
+
+    /// <summary>
+    /// Moves to the front the points that may lie right of the side from p1 to p2 or the side from p2 to p3, and gives their
+    /// count; the points behind them lie right of neither. Both depths are worked out from p2, which shares their differences.
+    /// </summary>
+    private static int KeepUnlessPlainlyWithin(MyVector2 p1, MyVector2 p2, MyVector2 p3, Span<MyVector2> points)
+    {
+        var (dx1, dy1, dx2, dy2) = ((double)p2.x - p1.x, (double)p2.y - p1.y, (double)p3.x - p2.x, (double)p3.y - p2.y);
+        var kept = 0;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var p = points[i];
+            points[i] = points[kept];
+            points[kept] = p;
+            var (ex, ey) = ((double)p.x - p2.x, (double)p.y - p2.y);
+            var (across1, along1, across2, along2) = (dy1 * ex, dx1 * ey, dy2 * ex, dx2 * ey);
+            var within1 = across1 - along1 + Precise.CrossRounding * (double.Abs(across1) + double.Abs(along1)) <= 0;
+            var within2 = across2 - along2 + Precise.CrossRounding * (double.Abs(across2) + double.Abs(along2)) <= 0;
+            kept += within1 & within2 ? 0 : 1;
+        }
+
+        return kept;
     }
 
     private static (MyVector2, MyVector2) FindExtremesFurthestApart(ReadOnlySpan<MyVector2> points)
