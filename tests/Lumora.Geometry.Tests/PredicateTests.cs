@@ -24,6 +24,30 @@ public class PredicateTests
         Assert.Equal(Exact.Orient(a, b, c), double.Sign(Precise.Cross(a, b, c)));
     });
 
+    /// <summary>
+    /// Lines a → b with two points p and q: q on the parallel through p, exactly when t is whole and nearly otherwise, or a step
+    /// off it; or b, p and q on the diagonal, where (b − a) × (p − q) is (q.x − p.x)(a.y − a.x), which a tiny a leaves far below
+    /// the products whose difference it is, and which rounding b − a loses.
+    /// </summary>
+    private static readonly Gen<(MyVector2 A, MyVector2 B, MyVector2 P, MyVector2 Q)> Parallels = Gen.OneOf(
+        Gen.Select(Points, Points, Points, Gen.OneOf(Gen.Double[-2, 2], Gen.Int[-4, 4].Select(i => (double)i)), Gen.Bool, Gen.Bool)
+            .Select((a, b, p, t, nudge, up) =>
+            {
+                var q = new MyVector2((float)(p.x + t * ((double)b.x - a.x)), (float)(p.y + t * ((double)b.y - a.y)));
+                return (a, b, p, nudge ? new MyVector2(Nudge(q.x, up), q.y) : q);
+            }),
+        Gen.Select(Points, Sizes, Sizes, Sizes).Select((a, b, p, q) => (a, new MyVector2(b, b), new MyVector2(p, p), new MyVector2(q, q))));
+
+    [Fact]
+    public void Two_points_compare_exactly_by_how_far_left_of_a_line_they_lie() => Parallels.Sample(set =>
+    {
+        var (a, b, p, q) = set;
+        if (float.IsFinite(q.x) && float.IsFinite(q.y))
+        {
+            Assert.Equal((Exact.Cross(a, b, p) - Exact.Cross(a, b, q)).Sign, Precise.CompareLeft(a, b, p, q));
+        }
+    });
+
     [Fact]
     public void Points_on_one_line_through_points_of_very_different_size_are_collinear_and_a_step_off_is_not() =>
         Gen.Select(Points, Sizes, Sizes, Gen.Int[-20, 20], Gen.Bool, Gen.Bool).Sample((a, s, t, power, nudgeX, up) =>

@@ -8,7 +8,7 @@ using NetTopologySuite.Triangulate;
 namespace Benchmarks;
 
 /// <summary>
-/// Delaunay triangulation and the convex hull beside NetTopologySuite's, on the same random points in the unit square, the two
+/// Delaunay triangulation and the convex hulls beside NetTopologySuite's, on the same random points in the unit square, the two
 /// Delaunay methods on lattice and clustered points, and on 100,000 points spread over the unit square, crowded into a small box
 /// or scaled far beyond it, whose costs should grow with the number of points alone.
 /// </summary>
@@ -75,6 +75,12 @@ public class GeometryBenchmarks
 
     [Benchmark, BenchmarkCategory("Hull of 100,000")]
     public object? Quickhull() => _ConvexHull.Quickhull_2D(cloud.Ours, includeColinearPoints: false);
+
+    [Benchmark, BenchmarkCategory("Hull of 100,000")]
+    public object? QuickhullWithCollinearPoints() => _ConvexHull.Quickhull_2D(cloud.Ours, includeColinearPoints: true);
+
+    [Benchmark, BenchmarkCategory("Hull of 100,000")]
+    public object? GiftWrappingHull() => _ConvexHull.JarvisMarch_2D(cloud.Ours);
 
     /// <summary>Points on a lattice, most of them sharing lines and circles with others.</summary>
     private static HashSet<MyVector2> Lattice(int count, int steps)

@@ -1,12 +1,16 @@
 namespace Lumora.ComputationalGeometry;
 
-/// <summary>The convex hull by gift wrapping, with the points that lie along its sides.</summary>
+/// <summary>
+/// The convex hull by gift wrapping, with the points that lie along its sides. Sides and equality are decided exactly, so that
+/// every point lies left of or on each side, and the points on a side are exactly those on its line.
+/// </summary>
 public static class JarvisMarchAlgorithm2D
 {
     /// <summary>The list is used up.</summary>
     public static List<MyVector2> GenerateConvexHull(List<MyVector2> points)
     {
-        var start = points.Aggregate((best, p) => p.x < best.x || MathUtility.AreFloatsEqual(p.x, best.x) && p.y < best.y ? p : best);
+        // The lowest of the leftmost points is a corner; a tolerance on x could pick a point just inside instead.
+        var start = points.Aggregate((best, p) => p.x < best.x || p.x == best.x && p.y < best.y ? p : best);
         List<MyVector2> hull = [start];
 
         // Each round takes at least one point off the list, and the start, which leaves it last, ends the walk.
@@ -14,29 +18,36 @@ public static class JarvisMarchAlgorithm2D
         for (var round = 0; round < rounds; round++)
         {
             var (previous, guess) = (hull[^1], points[Rng.Range(0, points.Count)]);
-            if (previous.Equals(start) && guess.Equals(start))
+            if (guess == previous)
             {
-                // The first guess is drawn again, which can only end when some point lies apart from the start.
-                if (!points.Exists(p => !p.Equals(start)))
+                // The start stays on the list to end the walk, so only there can every point lie where the walk stands.
+                if (!points.Exists(p => p != previous))
                 {
-                    break;
+                    Log.Info("All the points lie at the start, so the convex hull is that one point");
+                    return hull;
                 }
 
-                while (guess.Equals(start))
+                while (guess == previous)
                 {
                     guess = points[Rng.Range(0, points.Count)];
                 }
             }
 
-            foreach (var p in NextSide(previous, guess, points).OrderBy(p => MyVector2.SqrDistance(previous, p)))
+            var side = NextSide(previous, guess, points);
+            var end = side[0];
+            foreach (var p in side.OrderBy(p => Precise.Along(previous, end, p)))
             {
-                points.Remove(p);
-                if (p.Equals(start))
+                if (p == start)
                 {
                     return hull;
                 }
 
-                hull.Add(p);
+                // Copies of a point lie side by side in this order; a copy left on the list can only come back as a guess.
+                if (p != hull[^1])
+                {
+                    points.Remove(p);
+                    hull.Add(p);
+                }
             }
         }
 
@@ -44,25 +55,28 @@ public static class JarvisMarchAlgorithm2D
         return hull;
     }
 
-    /// <summary>The points in the right-most direction from a hull point.</summary>
+    /// <summary>
+    /// The points in the right-most direction from a hull point, the first of them being one that decided the direction. As the
+    /// hull point is a corner, they all lie on one ray from it.
+    /// </summary>
     private static List<MyVector2> NextSide(MyVector2 previous, MyVector2 next, List<MyVector2> points)
     {
         List<MyVector2> side = [next];
         foreach (var p in points)
         {
-            if (p.Equals(next) || p.Equals(previous))
+            if (p == next || p == previous)
             {
                 continue;
             }
 
-            var relation = _Geometry.IsPoint_Left_On_Right_OfVector(previous, next, p);
-            if (relation == LeftOnRight.Right)
+            var turn = Precise.Orient(previous, next, p);
+            if (turn < 0)
             {
                 next = p;
                 side.Clear();
             }
 
-            if (relation != LeftOnRight.Left)
+            if (turn <= 0)
             {
                 side.Add(p);
             }

@@ -23,6 +23,12 @@ internal static class Precise
     private const double InCircleBound = (10 + 96 * Epsilon) * Epsilon;
 
     /// <summary>
+    /// How far a cross product of rounded coordinate differences, (u1 − u2)(v1 − v2) − (w1 − w2)(z1 − z2) in doubles, can be from
+    /// the true one, as a share of the sum of the two products' sizes: for loops that filter many such signs themselves.
+    /// </summary>
+    public const double CrossRounding = OrientBound;
+
+    /// <summary>
     /// The sign of the orientation determinant (b − a) × (c − a): +1 when c lies left of a → b (a, b, c anticlockwise), −1 when
     /// it lies right (clockwise), 0 only when the three points are exactly collinear.
     /// </summary>
@@ -71,6 +77,33 @@ internal static class Precise
 
         return double.IsFinite(bound) ? ExactCross(a, b, p) : determinant;
     }
+
+    /// <summary>
+    /// The sign of (b − a) × (p − q): +1 when <paramref name="p"/> lies further left of the line from a to b than
+    /// <paramref name="q"/>, −1 when it lies less far left, 0 only when both are exactly as far, as on a parallel line.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int CompareLeft(MyVector2 a, MyVector2 b, MyVector2 p, MyVector2 q)
+    {
+        // The same shape as the orientation determinant, a difference of two products of rounded differences, so the same bound.
+        var left = ((double)b.x - a.x) * ((double)p.y - q.y);
+        var right = ((double)b.y - a.y) * ((double)p.x - q.x);
+        var determinant = left - right;
+        var bound = OrientBound * (double.Abs(left) + double.Abs(right));
+        if (double.Abs(determinant) >= bound || !double.IsFinite(bound))
+        {
+            return Sign(determinant);
+        }
+
+        return ExactCompareLeft(a, b, p, q);
+    }
+
+    /// <summary>
+    /// A key that orders the points of the line through <paramref name="from"/> and <paramref name="to"/> from the one towards the
+    /// other: a coordinate in which the two differ, negated when it falls that way. Exact, as it does no arithmetic.
+    /// </summary>
+    public static float Along(MyVector2 from, MyVector2 to, MyVector2 p) =>
+        from.x != to.x ? (to.x > from.x ? p.x : -p.x) : (to.y > from.y ? p.y : -p.y);
 
     /// <summary>Whether each segment has its ends strictly on either side of the other.</summary>
     public static bool SegmentsCross(MyVector2 a1, MyVector2 a2, MyVector2 b1, MyVector2 b2) =>
@@ -172,6 +205,24 @@ internal static class Precise
 
         Int128 Small(float value) => Scaled(value, scale);
         BigInteger Big(float value) => ScaledBig(value, scale);
+    }
+
+    private static int ExactCompareLeft(MyVector2 a, MyVector2 b, MyVector2 p, MyVector2 q)
+    {
+        Span<float> values = [a.x, a.y, b.x, b.y, p.x, p.y, q.x, q.y];
+        var scale = SmallestExponent(values, out var width);
+
+        // As for the orientation: differences below 2^62, products below 2^124.
+        if (width <= 61)
+        {
+            var small = (Scaled(b.x, scale) - Scaled(a.x, scale)) * (Scaled(p.y, scale) - Scaled(q.y, scale))
+                - (Scaled(b.y, scale) - Scaled(a.y, scale)) * (Scaled(p.x, scale) - Scaled(q.x, scale));
+            return Int128.Sign(small);
+        }
+
+        var big = (ScaledBig(b.x, scale) - ScaledBig(a.x, scale)) * (ScaledBig(p.y, scale) - ScaledBig(q.y, scale))
+            - (ScaledBig(b.y, scale) - ScaledBig(a.y, scale)) * (ScaledBig(p.x, scale) - ScaledBig(q.x, scale));
+        return big.Sign;
     }
 
     private static int ExactInCircle(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 d)

@@ -8,6 +8,11 @@ public static class _Geometry
     /// <summary>The cross product of the line from a to b with the point: positive on the left.</summary>
     public static float GetPointInRelationToVectorValue(MyVector2 a, MyVector2 b, MyVector2 p) => (float)Precise.Cross(a, b, p);
 
+    /// <summary>
+    /// Where the point lies against the line from a to b, a cross product within the tolerance of zero counting as on it. That
+    /// tolerance is an area, not a distance, so near a short line a point well off it counts as on it; the walks and fans built on
+    /// this rely on that slack, while the convex hulls, which must hold at any scale, decide by the exact sign.
+    /// </summary>
     public static LeftOnRight IsPoint_Left_On_Right_OfVector(MyVector2 a, MyVector2 b, MyVector2 p) =>
         GetPointInRelationToVectorValue(a, b, p) switch
         {
