@@ -8,10 +8,98 @@ public class TriangulationTests
     [Fact]
     public void Plain_triangulations_cover_the_hull() => Clouds.Holds(points =>
     {
-        var area = Area(_ConvexHull.JarvisMarch_2D([.. points])!);
-        Assert.Equal(area, Area(_TriangulatePoints.TriangleSplitting([.. points], true)!), 1e-5);
-        Assert.Equal(area, Area(_TriangulatePoints.VisibleEdgesTriangulation([.. points])!), 1e-5);
+        AssertCoversHull(_TriangulatePoints.TriangleSplitting([.. points], true), points);
+        AssertCoversHull(_TriangulatePoints.VisibleEdgesTriangulation([.. points]), points);
     });
+
+    /// <summary>
+    /// Sets on which a fixed tolerance once dropped thin fan triangles, refused small sets as collinear or split a triangle at a
+    /// point just outside it, each scaled from a ten-thousandth to ten thousand times: points on circles (all of them corners),
+    /// scattered points, a lattice (many points on one line, and on inner sides), and points exactly on one line, or all but one
+    /// of them, which is one float step off it.
+    /// </summary>
+    public static IEnumerable<object[]> ScaledSets { get; } =
+        from set in new[] { "300 on a circle of radius 0.01", "300 on a circle of radius 1", "300 scattered", "12 x 12 lattice",
+            "20 on a line", "20 on a line but one" }
+        from scale in new[] { 1e-4f, 1e-2f, 1, 1e2f, 1e4f }
+        select new object[] { set, scale };
+
+    [Theory]
+    [MemberData(nameof(ScaledSets))]
+    public void Plain_triangulations_cover_the_hull_exactly_at_any_scale(string set, float scale)
+    {
+        using var game = new TestGame();
+        var points = ScaledSet(set, scale);
+        var collinear = Hull(points).Count < 3;
+
+        AssertCoversHull(_TriangulatePoints.TriangleSplitting([.. points], true), points);
+        Assert.Equal(collinear ? "The points cant form a convex hull" : null, game.Logged.LastOrDefault().Message);
+        AssertCoversHull(_TriangulatePoints.VisibleEdgesTriangulation([.. points]), points);
+        Assert.Equal(collinear ? "All points you want to triangulate a co-linear" : null, game.Logged.LastOrDefault().Message);
+        var data = new HalfEdgeData2();
+        Assert.Equal(collinear ? null : 0, HalfEdgeSplitting.TriangulateInto([.. points], data, () => { }));
+        AssertCoversHull(collinear ? null : Triangles(data), points);
+    }
+
+    private static MyVector2[] ScaledSet(string set, float scale)
+    {
+        var random = new Random(7);
+        List<MyVector2> points = set switch
+        {
+            "300 on a circle of radius 0.01" => MeshAlgorithms.Shapes.GenerateCirclePoints(new(0.5f, 0.5f), 0.01f, 300),
+            "300 on a circle of radius 1" => MeshAlgorithms.Shapes.GenerateCirclePoints(default, 1, 300),
+            "300 scattered" => [.. Enumerable.Range(0, 300).Select(_ => new MyVector2(random.NextSingle(), random.NextSingle()))],
+            "12 x 12 lattice" => [.. Enumerable.Range(0, 144).Select(i => new MyVector2(i % 12 / 11f, i / 12 / 11f))],
+            _ => [.. Enumerable.Range(0, 20).Select(i => new MyVector2(0.1f + 0.037f * i, 0))],
+        };
+        var scaled = points.Select(p => p * scale).ToList();
+        if (set.Contains("line", StringComparison.Ordinal))
+        {
+            // Twice a float is exact, so the scaled points stay exactly on the line y = 2x.
+            scaled = [.. scaled.Select(p => new MyVector2(p.x, 2 * p.x))];
+        }
+
+        if (set.EndsWith("but one", StringComparison.Ordinal))
+        {
+            scaled[10] = new(scaled[10].x, MathF.BitIncrement(scaled[10].y));
+        }
+
+        return [.. scaled.Distinct()];
+    }
+
+    /// <summary>
+    /// Checks by exact signs that the triangles tile the points' hull: each has area and input points for corners, their areas
+    /// add up exactly to the hull's, and every point is a corner or on a side of one and strictly inside none. Points on one line
+    /// must give none.
+    /// </summary>
+    private static void AssertCoversHull(HashSet<Triangle2>? triangles, MyVector2[] points)
+    {
+        var hull = Hull(points);
+        if (hull.Count < 3)
+        {
+            Assert.Null(triangles);
+            return;
+        }
+
+        Assert.NotNull(triangles);
+        var input = points.ToHashSet();
+        Assert.All(triangles, t => Assert.True(Exact.Orient(t.p1, t.p2, t.p3) != 0 && input.IsSupersetOf([t.p1, t.p2, t.p3]), $"{t}"));
+        var twiceHull = Enumerable.Range(1, hull.Count - 2)
+            .Aggregate(BigInteger.Zero, (sum, i) => sum + Exact.Cross(hull[0], hull[i], hull[i + 1]));
+        Assert.Equal(twiceHull, triangles.Aggregate(BigInteger.Zero, (sum, t) => sum + BigInteger.Abs(Exact.Cross(t.p1, t.p2, t.p3))));
+        Assert.All(points, p =>
+        {
+            var holding = triangles.Select(t => Turns(t, p)).Where(s => s.Min() >= 0 || s.Max() <= 0).ToList();
+            Assert.True(holding.Count > 0, $"{p} is in no triangle");
+            Assert.True(holding.All(s => s.Contains(0)), $"{p} is strictly inside a triangle");
+        });
+
+        // Which side of each of the triangle's sides the point is on; a point outside its box is beyond one of them.
+        static int[] Turns(Triangle2 t, MyVector2 p) =>
+            p.x < t.MinX() || p.x > t.MaxX() || p.y < t.MinY() || p.y > t.MaxY()
+                ? [1, -1]
+                : [Exact.OrientQuick(t.p1, t.p2, p), Exact.OrientQuick(t.p2, t.p3, p), Exact.OrientQuick(t.p3, t.p1, p)];
+    }
 
     /// <summary>The Delaunay methods by name, each given its own copy of the points (flipping takes the hull's out of it).</summary>
     private static readonly Dictionary<string, Func<MyVector2[], HalfEdgeData2?>> Methods = new()

@@ -1,6 +1,10 @@
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>Sweeps the points from left to right, joining each to the sides of the hull so far that it can see.</summary>
+/// <remarks>
+/// Collinear and visible are decided by exact signs (<see cref="Precise.Orient"/>): a fixed tolerance would refuse a small set
+/// as collinear, and leave out the thin triangles that join a point to a side it only just sees.
+/// </remarks>
 public static class VisibleEdgesTriangulationAlgorithm
 {
     public static HashSet<Triangle2>? TriangulatePoints(HashSet<MyVector2> points) => TriangulatePointsConvexHull(points);
@@ -15,7 +19,7 @@ public static class VisibleEdgesTriangulationAlgorithm
 
         var sorted = points.OrderBy(p => p.x).ThenBy(p => p.y).ToList();
         var (p1, p2) = (sorted[0], sorted[1]);
-        var third = sorted.FindIndex(2, p => _Geometry.IsPoint_Left_On_Right_OfVector(p1, p2, p) != LeftOnRight.On);
+        var third = sorted.FindIndex(2, p => Precise.Orient(p1, p2, p) != 0);
         if (third < 0)
         {
             Log.Info("All points you want to triangulate a co-linear");
@@ -27,7 +31,7 @@ public static class VisibleEdgesTriangulationAlgorithm
         sorted.RemoveAt(third);
         foreach (var p in sorted.Skip(2))
         {
-            var visible = hull.Sides().Where(side => !_Geometry.IsPointLeftOfVector(side.From, side.To, p)).ToList();
+            var visible = hull.Sides().Where(side => Precise.Orient(side.From, side.To, p) < 0).ToList();
             if (visible.Count == 0)
             {
                 Log.Info(FormattableString.Invariant($"This point could not form any triangles {p.x} {p.y}"));
