@@ -254,7 +254,7 @@ internal static class Precise
     /// The exponent of the smallest power of two of which every value is a whole multiple, and in <paramref name="width"/> how many
     /// bits the largest value then takes (so every value is below 2^width in size once divided by that power).
     /// </summary>
-    private static int SmallestExponent(ReadOnlySpan<float> values, out int width)
+    internal static int SmallestExponent(ReadOnlySpan<float> values, out int width)
     {
         var (smallest, largest) = (int.MaxValue, int.MinValue);
         foreach (var value in values)
@@ -272,7 +272,7 @@ internal static class Precise
     }
 
     /// <summary>A finite float as a whole mantissa, with its trailing zeros taken into the exponent, times two to the exponent.</summary>
-    private static (int Mantissa, int Exponent) Decompose(float value)
+    internal static (int Mantissa, int Exponent) Decompose(float value)
     {
         var bits = BitConverter.SingleToInt32Bits(value);
         var field = (bits >> 23) & 0xFF;
@@ -293,13 +293,13 @@ internal static class Precise
         return (bits < 0 ? -(mantissa >> zeros) : mantissa >> zeros, exponent + zeros);
     }
 
-    private static Int128 Scaled(float value, int scale)
+    internal static Int128 Scaled(float value, int scale)
     {
         var (mantissa, exponent) = Decompose(value);
         return mantissa == 0 ? Int128.Zero : (Int128)mantissa << (exponent - scale);
     }
 
-    private static BigInteger ScaledBig(float value, int scale)
+    internal static BigInteger ScaledBig(float value, int scale)
     {
         var (mantissa, exponent) = Decompose(value);
         return mantissa == 0 ? BigInteger.Zero : new BigInteger(mantissa) << (exponent - scale);

@@ -58,15 +58,15 @@ internal static class Precise3
     private static double ExactVolume(MyVector3 a, MyVector3 b, MyVector3 c, MyVector3 d)
     {
         Span<float> values = [a.x, a.y, a.z, b.x, b.y, b.z, c.x, c.y, c.z, d.x, d.y, d.z];
-        var scale = SmallestExponent(values, out var width);
+        var scale = Precise.SmallestExponent(values, out var width);
 
         // Differences below 2^(width + 1) make products of three below 2^(3 width + 3), and six of them sum below 2^(3 width + 6).
         if (width <= 40)
         {
-            var (dx, dy, dz) = (Scaled(d.x, scale), Scaled(d.y, scale), Scaled(d.z, scale));
-            var (adx, ady, adz) = (Scaled(a.x, scale) - dx, Scaled(a.y, scale) - dy, Scaled(a.z, scale) - dz);
-            var (bdx, bdy, bdz) = (Scaled(b.x, scale) - dx, Scaled(b.y, scale) - dy, Scaled(b.z, scale) - dz);
-            var (cdx, cdy, cdz) = (Scaled(c.x, scale) - dx, Scaled(c.y, scale) - dy, Scaled(c.z, scale) - dz);
+            var (dx, dy, dz) = (Small(d.x), Small(d.y), Small(d.z));
+            var (adx, ady, adz) = (Small(a.x) - dx, Small(a.y) - dy, Small(a.z) - dz);
+            var (bdx, bdy, bdz) = (Small(b.x) - dx, Small(b.y) - dy, Small(b.z) - dz);
+            var (cdx, cdy, cdz) = (Small(c.x) - dx, Small(c.y) - dy, Small(c.z) - dz);
             var small = adz * (cdx * bdy - bdx * cdy) + bdz * (adx * cdy - cdx * ady) + cdz * (bdx * ady - adx * bdy);
             return double.ScaleB((double)small, 3 * scale);
         }
@@ -81,61 +81,8 @@ internal static class Precise3
         // A value past the double range keeps its sign as an infinity.
         return double.ScaleB((double)big, 3 * scale);
 
-        BigInteger Big(float value) => ScaledBig(value, scale);
-    }
+        Int128 Small(float value) => Precise.Scaled(value, scale);
 
-    /// <summary>
-    /// The exponent of the smallest power of two of which every value is a whole multiple, and in <paramref name="width"/> how many
-    /// bits the largest value then takes.
-    /// </summary>
-    private static int SmallestExponent(ReadOnlySpan<float> values, out int width)
-    {
-        var (smallest, largest) = (int.MaxValue, int.MinValue);
-        foreach (var value in values)
-        {
-            var (mantissa, exponent) = Decompose(value);
-            if (mantissa != 0)
-            {
-                smallest = int.Min(smallest, exponent);
-                largest = int.Max(largest, exponent + 32 - BitOperations.LeadingZeroCount((uint)int.Abs(mantissa)));
-            }
-        }
-
-        width = smallest == int.MaxValue ? 0 : largest - smallest;
-        return smallest == int.MaxValue ? 0 : smallest;
-    }
-
-    /// <summary>A finite float as a whole mantissa, with its trailing zeros taken into the exponent, times two to the exponent.</summary>
-    private static (int Mantissa, int Exponent) Decompose(float value)
-    {
-        var bits = BitConverter.SingleToInt32Bits(value);
-        var field = (bits >> 23) & 0xFF;
-        var mantissa = bits & 0x7F_FFFF;
-        var exponent = -149;
-        if (field != 0)
-        {
-            mantissa |= 0x80_0000;
-            exponent = field - 150;
-        }
-
-        if (mantissa == 0)
-        {
-            return (0, 0);
-        }
-
-        var zeros = BitOperations.TrailingZeroCount(mantissa);
-        return (bits < 0 ? -(mantissa >> zeros) : mantissa >> zeros, exponent + zeros);
-    }
-
-    private static Int128 Scaled(float value, int scale)
-    {
-        var (mantissa, exponent) = Decompose(value);
-        return mantissa == 0 ? Int128.Zero : (Int128)mantissa << (exponent - scale);
-    }
-
-    private static BigInteger ScaledBig(float value, int scale)
-    {
-        var (mantissa, exponent) = Decompose(value);
-        return mantissa == 0 ? BigInteger.Zero : new BigInteger(mantissa) << (exponent - scale);
+        BigInteger Big(float value) => Precise.ScaledBig(value, scale);
     }
 }
