@@ -40,7 +40,8 @@ internal static class Flat
     public static MyVector2[] Clusters(int seed, double spread)
     {
         var random = new Random(seed);
-        return [.. Enumerable.Range(0, 40).SelectMany(_ => Around(0.05 + 0.9 * random.NextDouble(), 0.05 + 0.9 * random.NextDouble())).Distinct()];
+        return [.. Enumerable.Range(0, 40)
+            .SelectMany(_ => Around(0.05 + 0.9 * random.NextDouble(), 0.05 + 0.9 * random.NextDouble())).Distinct()];
 
         IEnumerable<MyVector2> Around(double x, double y) => Enumerable.Range(0, 10).Select(_ => new MyVector2(Near(x), Near(y))).ToList();
 

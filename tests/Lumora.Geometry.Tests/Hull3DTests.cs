@@ -120,7 +120,8 @@ public class Hull3DTests
     {
         var regular = Solid.Hull([At(3e-4 * scale, 3e-4 * scale, 3e-4 * scale), At(3e-4 * scale, -3e-4 * scale, -3e-4 * scale),
             At(-3e-4 * scale, 3e-4 * scale, -3e-4 * scale), At(-3e-4 * scale, -3e-4 * scale, 3e-4 * scale)]);
-        var bumped = Solid.Hull([default, At(scale, 0, 0), At(0, scale, 0), At(0, 0, scale), At(0.3 * scale, -0.0005 * scale, 0.3 * scale)]);
+        var bumped = Solid.Hull([default, At(scale, 0, 0), At(0, scale, 0), At(0, 0, scale),
+            At(0.3 * scale, -0.0005 * scale, 0.3 * scale)]);
         var split = SplitSphere(scale);
 
         RemoveUnwantedTriangles.Remove(regular);
@@ -240,7 +241,8 @@ public class Hull3DTests
             "uniform" => Enumerable.Range(0, count).Select(_ => (random.NextDouble(), random.NextDouble(), random.NextDouble())),
             "clusters" => Enumerable.Range(0, 4).SelectMany(_ => Cluster(random, count / 4 + 1, 1e-4)),
             "lattice" => Enumerable.Range(0, count).Select(_ => (Step(random), Step(random), Step(random))),
-            "nearly flat" => Enumerable.Range(0, count).Select(_ => Slanted(random.NextDouble(), random.NextDouble(), 1e-6 * random.NextDouble())),
+            "nearly flat" => Enumerable.Range(0, count)
+                .Select(_ => Slanted(random.NextDouble(), random.NextDouble(), 1e-6 * random.NextDouble())),
             _ => Enumerable.Range(0, count).Select(_ => OnSphere(random, 0.5)).Select(p => ((double)p.x, (double)p.y, (double)p.z)),
         };
         return [.. unit.Select(p => At(offset + scale * p.Item1, offset + scale * p.Item2, offset + scale * p.Item3)).Distinct()];

@@ -50,7 +50,8 @@ internal static class Kinds
         List<MyVector2> points = [];
         for (var n = random.Next(2, 151); n > 0; n--)
         {
-            var (x, y, gap, angle) = (random.NextDouble(), random.NextDouble(), LogUniform(random, 1e-7, 1e-5), Math.Tau * random.NextDouble());
+            var (x, y, gap, angle) =
+                (random.NextDouble(), random.NextDouble(), LogUniform(random, 1e-7, 1e-5), Math.Tau * random.NextDouble());
             points.Add(At(x, y));
             points.Add(At(x + gap * Math.Cos(angle), y + gap * Math.Sin(angle)));
         }

@@ -7,7 +7,10 @@ namespace Lumora.ComputationalGeometry.Tests;
 
 public class PointByPointTests
 {
-    /// <summary>Two sets that once lost all their faces: each triangle's circle (of radius 63 for the first) is larger than the stored super triangle.</summary>
+    /// <summary>
+    /// Two sets that once lost all their faces: each triangle's circle (of radius 63 for the first) is larger than the stored
+    /// super triangle.
+    /// </summary>
     [Theory]
     [InlineData(0.5493368f, 0.12902379f, 0.008314128f, 0.1512941f, 0.8436918f, 0.11885539f)]
     [InlineData(0.24451876f, 0.5f, 0.35348412f, 0.5f, 0.5262526f, 0.5001f)]
@@ -71,7 +74,8 @@ public class PointByPointTests
             var data = _Delaunay.PointByPoint([.. points], new());
 
             TriangulationCheck.AssertValid(data, points);
-            var flips = int.Parse(Regex.Match(game.Logged[^1].Message, @"Flipped egdes: (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            var flips = int.Parse(Regex.Match(game.Logged[^1].Message, @"Flipped egdes: (\d+)").Groups[1].Value,
+                CultureInfo.InvariantCulture);
             Assert.InRange(flips, 0, 8 * points.Count);
         }
     }

@@ -2,17 +2,21 @@ using CsCheck;
 
 namespace Lumora.ComputationalGeometry.Tests;
 
-/// <summary>The exact predicates against <see cref="Exact"/>, on floats of every size and on sets exactly collinear or cocircular.</summary>
+/// <summary>
+/// The exact predicates against <see cref="Exact"/>, on floats of every size and on sets exactly collinear or cocircular.
+/// </summary>
 public class PredicateTests
 {
     /// <summary>Floats from 2^-80 to 2^40 in size, of either sign, some with a full mantissa and some with a few bits only.</summary>
     private static readonly Gen<float> Sizes = Gen.Select(Gen.Int[0, (1 << 24) - 1], Gen.Int[0, 15], Gen.Int[-80, 40], Gen.Bool, Gen.Bool)
-        .Select((full, few, exponent, isShort, negative) => (float)double.ScaleB((isShort ? few : full) * (negative ? -1 : 1), exponent - 23));
+        .Select((full, few, exponent, isShort, negative) =>
+            (float)double.ScaleB((isShort ? few : full) * (negative ? -1 : 1), exponent - 23));
 
     /// <summary>Floats in the unit square and a little around it, as the triangulations get them.</summary>
     private static readonly Gen<float> Unit = Gen.OneOf(Gen.Float[-0.5f, 1.5f], Gen.Int[0, 20].Select(i => i / 20f), Sizes);
 
-    private static readonly Gen<MyVector2> Points = Gen.Select(Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit)).Select((x, y) => new MyVector2(x, y));
+    private static readonly Gen<MyVector2> Points = Gen.Select(Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit))
+        .Select((x, y) => new MyVector2(x, y));
 
     /// <summary>A float one step from the given one, up or down.</summary>
     private static float Nudge(float value, bool up) => up ? MathF.BitIncrement(value) : MathF.BitDecrement(value);
@@ -53,13 +57,15 @@ public class PredicateTests
         Gen.Select(Points, Sizes, Sizes, Gen.Int[-20, 20], Gen.Bool, Gen.Bool).Sample((a, s, t, power, nudgeX, up) =>
         {
             // a, s·a and t·a lie on a line through the origin; so do a, 2^power·a and the origin itself.
-            var (sa, ta, pa) = (new MyVector2(s * a.x, s * a.y), new MyVector2(t * a.x, t * a.y), new MyVector2(MathF.ScaleB(a.x, power), MathF.ScaleB(a.y, power)));
+            var (sa, ta, pa) = (new MyVector2(s * a.x, s * a.y), new MyVector2(t * a.x, t * a.y),
+                new MyVector2(MathF.ScaleB(a.x, power), MathF.ScaleB(a.y, power)));
             if (MathF.ScaleB(pa.x, -power) != a.x || MathF.ScaleB(pa.y, -power) != a.y)
             {
                 return;
             }
 
-            foreach (var (p, q, r) in (ReadOnlySpan<(MyVector2, MyVector2, MyVector2)>)[(a, pa, default), (pa, a, default), (default, a, pa)])
+            foreach (var (p, q, r) in (ReadOnlySpan<(MyVector2, MyVector2, MyVector2)>)[
+                (a, pa, default), (pa, a, default), (default, a, pa)])
             {
                 Assert.Equal(0, Precise.Orient(p, q, r));
                 Assert.Equal(0.0, Precise.Cross(p, q, r));
@@ -119,7 +125,8 @@ public class PredicateTests
 
     [Fact]
     public void Corners_of_a_rectangle_are_cocircular_and_a_step_off_is_not() =>
-        Gen.Select(Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit), Gen.Int[0, 3], Gen.Bool, Gen.Bool)
+        Gen.Select(Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit), Gen.OneOf(Sizes, Unit),
+                Gen.Int[0, 3], Gen.Bool, Gen.Bool)
             .Sample((x1, x2, y1, y2, which, nudgeX, up) =>
             {
                 MyVector2[] corners = [new(x1, y1), new(x2, y1), new(x2, y2), new(x1, y2)];
@@ -132,17 +139,21 @@ public class PredicateTests
 
                 var p = corners[which];
                 corners[which] = nudgeX ? new(Nudge(p.x, up), p.y) : new(p.x, Nudge(p.y, up));
-                Assert.Equal(Exact.InCircle(corners[0], corners[1], corners[2], corners[3]), Precise.InCircle(corners[0], corners[1], corners[2], corners[3]));
-                Assert.Equal(Exact.InCircle(corners[3], corners[1], corners[0], corners[2]), Precise.InCircle(corners[3], corners[1], corners[0], corners[2]));
+                Assert.Equal(Exact.InCircle(corners[0], corners[1], corners[2], corners[3]),
+                    Precise.InCircle(corners[0], corners[1], corners[2], corners[3]));
+                Assert.Equal(Exact.InCircle(corners[3], corners[1], corners[0], corners[2]),
+                    Precise.InCircle(corners[3], corners[1], corners[0], corners[2]));
             });
 
     [Fact]
     public void Points_on_a_whole_circle_are_cocircular_wherever_it_is() =>
-        Gen.Select(Gen.Int[-1000, 1000], Gen.Int[-1000, 1000], Gen.Int[-60, 20], Gen.Int[0, 11], Gen.Int[0, 11], Gen.Int[0, 11], Gen.Int[0, 11])
+        Gen.Select(Gen.Int[-1000, 1000], Gen.Int[-1000, 1000], Gen.Int[-60, 20],
+                Gen.Int[0, 11], Gen.Int[0, 11], Gen.Int[0, 11], Gen.Int[0, 11])
             .Sample((cx, cy, power, i, j, k, l) =>
             {
                 // The twelve points with whole coordinates on the circle of radius 5, shifted and scaled by a power of two.
-                (int X, int Y)[] ring = [(5, 0), (4, 3), (3, 4), (0, 5), (-3, 4), (-4, 3), (-5, 0), (-4, -3), (-3, -4), (0, -5), (3, -4), (4, -3)];
+                (int X, int Y)[] ring =
+                    [(5, 0), (4, 3), (3, 4), (0, 5), (-3, 4), (-4, 3), (-5, 0), (-4, -3), (-3, -4), (0, -5), (3, -4), (4, -3)];
                 MyVector2 At(int n) => new(MathF.ScaleB(cx + ring[n].X, power), MathF.ScaleB(cy + ring[n].Y, power));
                 Assert.Equal(0, Precise.InCircle(At(i), At(j), At(k), At(l)));
                 var centre = new MyVector2(MathF.ScaleB(cx, power), MathF.ScaleB(cy, power));
@@ -169,7 +180,8 @@ public class PredicateTests
         var (nonZero, tried) = (0, 0);
         for (var n = 0; n < 10_000; n++)
         {
-            var a = new MyVector2((float)double.ScaleB(random.Next(1 << 14), random.Next(-60, 0)), (float)double.ScaleB(random.Next(1 << 14), random.Next(-60, 0)));
+            var a = new MyVector2((float)double.ScaleB(random.Next(1 << 14), random.Next(-60, 0)),
+                (float)double.ScaleB(random.Next(1 << 14), random.Next(-60, 0)));
             var scale = (float)double.ScaleB(1 + random.Next(1 << 10), random.Next(-30, 30));
             var b = new MyVector2(a.x * scale, a.y * scale);
             if (a.x * scale == (double)a.x * scale && a.y * scale == (double)a.y * scale)

@@ -20,7 +20,8 @@ internal static class TriangulationCheck
     /// Points with no triangulation (<see cref="Exact.HasTriangulation"/> false) must give null data. Without
     /// <paramref name="tilesHull"/> the faces need not reach the hull: its area and border are not checked, everything else is.
     /// </remarks>
-    public static List<string> Problems(HalfEdgeData2? data, IReadOnlyCollection<MyVector2> points, bool delaunay = true, bool tilesHull = true)
+    public static List<string> Problems(
+        HalfEdgeData2? data, IReadOnlyCollection<MyVector2> points, bool delaunay = true, bool tilesHull = true)
     {
         List<string> problems = [];
         var input = points.ToHashSet();
@@ -68,7 +69,8 @@ internal static class TriangulationCheck
         CheckBorder(data, hull, input, problems);
         var area = data.faces.Aggregate(BigInteger.Zero, (sum, f) => sum - Exact.Cross(f.edge.prevEdge.v.position, f.edge.v.position,
             f.edge.nextEdge.v.position));
-        var hullArea = Enumerable.Range(1, hull.Count - 2).Aggregate(BigInteger.Zero, (sum, i) => sum + Exact.Cross(hull[0], hull[i], hull[i + 1]));
+        var hullArea = Enumerable.Range(1, hull.Count - 2)
+            .Aggregate(BigInteger.Zero, (sum, i) => sum + Exact.Cross(hull[0], hull[i], hull[i + 1]));
         if (area != hullArea)
         {
             problems.Add($"the faces cover {(double)area / (double)hullArea} of the hull's area");
@@ -212,8 +214,8 @@ internal static class TriangulationCheck
     {
         if (input.Count > AllPointsUpTo && !all)
         {
-            var bad = data.edges.Where(e => e.oppositeEdge is { } across
-                && Exact.InCircleQuick(e.prevEdge.v.position, e.v.position, e.nextEdge.v.position, across.nextEdge.v.position) < 0).ToList();
+            var bad = data.edges.Where(e => e.oppositeEdge is { } across && Exact.InCircleQuick(e.prevEdge.v.position, e.v.position,
+                e.nextEdge.v.position, across.nextEdge.v.position) < 0).ToList();
             if (bad.Count > 0)
             {
                 var e = bad[0];

@@ -150,10 +150,17 @@ public class TriangulationTests
     /// or a right one judged wrong.
     /// </summary>
     [Theory]
-    [InlineData("a point beyond a hull side", new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f, 0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
-    [InlineData("points near hull sides", new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f, 0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
-    [InlineData("a near-duplicate pair", new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f, 0.0068938644f, 0.5414044f })]
-    [InlineData("points on a hull side nearer each other than to its ends' rounding", new[] { -0.5f, 0, 0.5f, 0, 0, 1, 2e-30f, 0, 1e-30f, 0 })]
+    [InlineData("a point beyond a hull side",
+        new[] { 0.23444054f, 0.19675969f, 0.4003734f, 0.40287164f, 0.26169807f, 0.23061736f, 0.7525682f, 0.8403471f,
+            0.42935497f, 0.43887082f, 0.30145144f, 0.75839216f })]
+    [InlineData("points near hull sides",
+        new[] { -2.5133141e-7f, -3.8925603e-7f, 0.25000048f, -1.7589488e-7f, 0.2999999f, -1.7088583e-8f, 0.39999965f, -3.6856898e-7f,
+            0.7499999f, 0.94999987f, 0.8000002f, -3.8931108e-7f })]
+    [InlineData("a near-duplicate pair",
+        new[] { 0.0004901299f, 0.4699974f, 0.017691487f, 0.8714605f, 0.00049011386f, 0.46999732f, 0.058186755f, 0.20937103f,
+            0.0068938644f, 0.5414044f })]
+    [InlineData("points on a hull side nearer each other than to its ends' rounding",
+        new[] { -0.5f, 0, 0.5f, 0, 0, 1, 2e-30f, 0, 1e-30f, 0 })]
     [InlineData("the same points on a hull side, given the other way round", new[] { -0.5f, 0, 0.5f, 0, 0, 1, 1e-30f, 0, 2e-30f, 0 })]
     public void Sets_that_once_failed_flip_into_exact_delaunay_triangulations(string name, float[] xy)
     {
@@ -225,7 +232,8 @@ public class TriangulationTests
     [Fact]
     public void A_lattice_rounded_to_floats_has_four_faces_over_a_hull_of_four_corners()
     {
-        var points = Points(0.85714287f, 0.71428573f, 0.5714286f, 0.42857143f, 0.71428573f, 0.5714286f, 0.42857143f, 1, 0.14285715f, 0).ToArray();
+        var points = Points(0.85714287f, 0.71428573f, 0.5714286f, 0.42857143f, 0.71428573f, 0.5714286f, 0.42857143f, 1,
+            0.14285715f, 0).ToArray();
         var data = _Delaunay.FlippingEdges([.. points], new());
 
         TriangulationCheck.AssertValid(data, points);
@@ -237,8 +245,8 @@ public class TriangulationTests
     {
         using var game = new TestGame();
         foreach (var line in (List<MyVector2>[])[
-            Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1), Points(0.3f, 0, 0.3f, 0.5f, 0.3f, 0.7f), Points(1e-30f, 1e-30f, 1, 1, 1e30f, 1e30f),
-            Points(0.1f, 0.2f, 0.2f, 0.4f, 0.4f, 0.8f, 0.8f, 1.6f)])
+            Points(0, 0, 0.25f, 0.25f, 0.5f, 0.5f, 1, 1), Points(0.3f, 0, 0.3f, 0.5f, 0.3f, 0.7f),
+            Points(1e-30f, 1e-30f, 1, 1, 1e30f, 1e30f), Points(0.1f, 0.2f, 0.2f, 0.4f, 0.4f, 0.8f, 0.8f, 1.6f)])
         {
             Assert.Null(_Delaunay.FlippingEdges([.. line], new()));
             Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear", game.Logged[^1].Message);
@@ -251,7 +259,8 @@ public class TriangulationTests
         Assert.Equal("Can't make a delaunay triangulation by flipping edges because the points are co-linear once the 1 points that are "
             + "not finite are left out", game.Logged[^1].Message);
         Assert.Null(_Delaunay.FlippingEdges([.. Points(0, 0, 1, 1, float.PositiveInfinity, 0, 0, float.NegativeInfinity)], new()));
-        Assert.Equal("Too few points co calculate a convex hull once the 2 points that are not finite are left out", game.Logged[^1].Message);
+        Assert.Equal("Too few points co calculate a convex hull once the 2 points that are not finite are left out",
+            game.Logged[^1].Message);
     }
 
     /// <summary>

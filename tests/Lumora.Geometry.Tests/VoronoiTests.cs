@@ -41,7 +41,9 @@ public class VoronoiTests
         }
     });
 
-    /// <summary>The tips of a double cone over a rim of 20,000 points have a closed cell each: cells once stopped at 10,001 edges.</summary>
+    /// <summary>
+    /// The tips of a double cone over a rim of 20,000 points have a closed cell each: cells once stopped at 10,001 edges.
+    /// </summary>
     [Fact]
     public void A_cell_on_a_surface_has_an_edge_for_each_face_around_its_site()
     {

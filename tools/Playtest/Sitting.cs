@@ -61,7 +61,9 @@ internal class Sitting : IDisposable
     /// <summary>The real time that each step covers.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
 
-    /// <summary>The real time of one frame in every <see cref="StallGap"/> seconds of play, as after a pause of the process; 0 for none.</summary>
+    /// <summary>
+    /// The real time of one frame in every <see cref="StallGap"/> seconds of play, as after a pause of the process; 0 for none.
+    /// </summary>
     public float StallSeconds { get; set; }
 
     /// <summary>Draws one frame in so many, if there is a window; 0 draws only when asked.</summary>

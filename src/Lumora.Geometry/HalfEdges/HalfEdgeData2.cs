@@ -76,7 +76,9 @@ public sealed class HalfEdgeData2
         void Fan(HalfEdgeFace2 part, HalfEdge2 side, MyVector2 start) => part.Link(side, AddEdgeTo(point), AddEdgeTo(start));
     }
 
-    /// <summary>Splits a side at a point on it, and the face across it when there is one, reusing both faces and their half-edges.</summary>
+    /// <summary>
+    /// Splits a side at a point on it, and the face across it when there is one, reusing both faces and their half-edges.
+    /// </summary>
     internal void SplitSideInPlace(HalfEdge2 side, MyVector2 point)
     {
         var across = side.oppositeEdge;

@@ -217,7 +217,9 @@ public static class IterativeHullAlgorithm3D
         }
     }
 
-    /// <summary>A half-edge from the vertex that the given half-edge points to, along which that vertex can merge without a trace.</summary>
+    /// <summary>
+    /// A half-edge from the vertex that the given half-edge points to, along which that vertex can merge without a trace.
+    /// </summary>
     private static HalfEdge3? FindFlatMerge(HalfEdge3 toVertex, MyVector3[] inner)
     {
         var spokes = toVertex.v.GetEdgesPointingToVertex();
@@ -233,7 +235,9 @@ public static class IterativeHullAlgorithm3D
         return null;
     }
 
-    /// <summary>Whether each face about the vertex that does not hold the target keeps its plane and turn with the target in its place.</summary>
+    /// <summary>
+    /// Whether each face about the vertex that does not hold the target keeps its plane and turn with the target in its place.
+    /// </summary>
     private static bool LeavesFacesInPlace(HashSet<HalfEdge3> spokes, MyVector3 target, MyVector3[] inner)
     {
         foreach (var spoke in spokes)
@@ -303,7 +307,9 @@ public static class IterativeHullAlgorithm3D
         return nx * nx + ny * ny + nz * nz;
     }
 
-    /// <summary>Whether three points lie exactly on one line: the cross product's components are the orientations of the projections.</summary>
+    /// <summary>
+    /// Whether three points lie exactly on one line: the cross product's components are the orientations of the projections.
+    /// </summary>
     private static bool AreInLine(MyVector3 a, MyVector3 b, MyVector3 c) =>
         Precise.Orient(new(a.y, a.z), new(b.y, b.z), new(c.y, c.z)) == 0 && Precise.Orient(new(a.z, a.x), new(b.z, b.x), new(c.z, c.x)) == 0
         && Precise.Orient(new(a.x, a.y), new(b.x, b.y), new(c.x, c.y)) == 0;
@@ -456,7 +462,9 @@ public static class IterativeHullAlgorithm3D
             }
         }
 
-        /// <summary>Takes a face out of use as the mesh would delete it, keeping its half-edges' links, with the points that saw it.</summary>
+        /// <summary>
+        /// Takes a face out of use as the mesh would delete it, keeping its half-edges' links, with the points that saw it.
+        /// </summary>
         private void Delete(HalfEdgeFace3 face)
         {
             for (var (e, i) = (face.edge, 0); i < 3; (e, i) = (e.nextEdge, i + 1))

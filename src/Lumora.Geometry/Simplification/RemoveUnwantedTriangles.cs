@@ -70,7 +70,9 @@ public static class RemoveUnwantedTriangles
         return false;
     }
 
-    /// <summary>The distance under which a tip counts as flat: a share of the mesh's size, so that a shape flat at one scale is flat at all.</summary>
+    /// <summary>
+    /// The distance under which a tip counts as flat: a share of the mesh's size, so that a shape flat at one scale is flat at all.
+    /// </summary>
     private static float FlatDistance(HalfEdgeData3 mesh) =>
         mesh.verts.Count == 0 ? 0 : FLAT_TETRAHEDRON_DISTANCE * new Normalizer3([.. mesh.verts.Select(v => v.position)]).dMax;
 

@@ -75,7 +75,9 @@ internal static class HalfEdgeSplitting
 
     internal static bool IsFinite(MyVector2 p) => float.IsFinite(p.x) && float.IsFinite(p.y);
 
-    /// <summary>The corners of the convex hull, anticlockwise, without those that lie exactly on the line between their neighbours.</summary>
+    /// <summary>
+    /// The corners of the convex hull, anticlockwise, without those that lie exactly on the line between their neighbours.
+    /// </summary>
     internal static List<MyVector2> Hull(IEnumerable<MyVector2> points)
     {
         var sorted = points.ToArray();

@@ -130,7 +130,8 @@ public class LifeCycleTests
         Runtime.SetFocus(true);
 
         Assert.Equal(
-            "A.unfocused B.unfocused focus False A.paused B.paused pause True A.resumed B.resumed pause False A.focused B.focused focus True",
+            "A.unfocused B.unfocused focus False A.paused B.paused pause True "
+                + "A.resumed B.resumed pause False A.focused B.focused focus True",
             Probe.Drain());
     }
 

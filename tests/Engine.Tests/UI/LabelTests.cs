@@ -37,7 +37,8 @@ public class LabelTests
     [Fact]
     public void A_shadow_lies_below_the_outline_and_both_behind_the_letters()
     {
-        using var game = Screen.Of("Note: {Label: {text: a, size: 50, color: \"#f00\", outline: 0.1, shadow: 0.1, outlineColor: \"#00f\"}}");
+        using var game = Screen.Of(
+            "Note: {Label: {text: a, size: 50, color: \"#f00\", outline: 0.1, shadow: 0.1, outlineColor: \"#00f\"}}");
 
         var drawn = RecordingSurface.Paint().Select(quad => (quad[0].Color, MathF.Round(quad[0].Position.Y))).ToList();
 

@@ -91,7 +91,8 @@ public sealed class ProgramTests : IDisposable
         }
 
         static float Number(string text, string key) =>
-            float.Parse(text.Split('\n').Single(line => line.Trim().StartsWith(key, StringComparison.Ordinal)).Split(':')[1], CultureInfo.InvariantCulture);
+            float.Parse(text.Split('\n').Single(line => line.Trim().StartsWith(key, StringComparison.Ordinal)).Split(':')[1],
+                CultureInfo.InvariantCulture);
     }
 
     private static void AssertFails(string hint, params string[] arguments) =>

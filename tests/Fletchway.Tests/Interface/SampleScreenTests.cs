@@ -36,7 +36,8 @@ public class SampleScreenTests
 
         Assert.Equal(["Play", "Close", "Feats", "Gift", "Buy"], clicks);
         Assert.False(game.Find<Toggle>("Music").IsOn);
-        Assert.Equal((false, true), (game.Find<UIRect>("Daily/On").SceneObject.IsSwitchedOn, game.Find<UIRect>("Feats/On").SceneObject.IsSwitchedOn));
+        Assert.Equal((false, true),
+            (game.Find<UIRect>("Daily/On").SceneObject.IsSwitchedOn, game.Find<UIRect>("Feats/On").SceneObject.IsSwitchedOn));
         Assert.Equal("Robin", game.Find<InputField>("Name").Text);
         Assert.Equal(0, game.Find<Slider>("Volume").Value);
         Assert.Equal(0, game.Find<ScrollView>("Tasks").VerticalPosition, 0.001f);

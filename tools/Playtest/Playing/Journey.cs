@@ -36,7 +36,8 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
     public static Purchases Purchases => new(
         string.Join(' ', TalentRound.All.Select(talent => talent.Level)),
         UserData.GetCurrentDiamon(),
-        string.Join(' ', Assets.Load<CardSkillSourceData>("CardCatalogue").ListData.Select(card => (card.Count, card.Level, card.IsUnlock))));
+        string.Join(' ', Assets.Load<CardSkillSourceData>("CardCatalogue").ListData
+            .Select(card => (card.Count, card.Level, card.IsUnlock))));
 
     private Hand Hand => sitting.Hand;
 
@@ -119,7 +120,9 @@ internal sealed class Journey(Sitting sitting, string? shotFolder = null)
         Expect(Purchases.Talents != before.Talents);
     }
 
-    /// <summary>Buys a wooden chest, sees its price taken and its cards given, and then waits <paramref name="seconds"/> of real time.</summary>
+    /// <summary>
+    /// Buys a wooden chest, sees its price taken and its cards given, and then waits <paramref name="seconds"/> of real time.
+    /// </summary>
     public void OpenChest(float seconds = 0.3f)
     {
         var before = Purchases;

@@ -16,7 +16,8 @@ internal static class JourneyVerb
 
     private static readonly Option<bool> Kill = new("--kill")
     {
-        Description = "Wins and shops in a process of its own, kills that in the menu with its window in focus, and starts afresh on its save",
+        Description =
+            "Wins and shops in a process of its own, kills that in the menu with its window in focus, and starts afresh on its save",
     };
 
     private static readonly Option<bool> Unwritable = new("--unwritable")

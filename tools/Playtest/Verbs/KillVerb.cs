@@ -118,7 +118,8 @@ internal static class KillVerb
             Thread.Sleep(TimeSpan.FromSeconds(1));
             var lastWrite = File.GetLastWriteTimeUtc(save);
             first.Flicker(FocusGap, times: 1);
-            for (var waited = 0; new FileInfo(save) is not { Exists: true, Length: > 0 } file || file.LastWriteTimeUtc == lastWrite; waited++)
+            for (var waited = 0; new FileInfo(save) is not { Exists: true, Length: > 0 } file
+                || file.LastWriteTimeUtc == lastWrite; waited++)
             {
                 if (waited == 1000)
                 {

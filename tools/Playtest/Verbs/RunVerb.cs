@@ -23,7 +23,10 @@ internal static class RunVerb
 
     public static Command Command()
     {
-        var command = new Command("run", "Plays one level to its end.") { Level, Seed, Player, Coins, Gems, Window, Shots, Every, Fps, Stall };
+        var command = new Command("run", "Plays one level to its end.")
+        {
+            Level, Seed, Player, Coins, Gems, Window, Shots, Every, Fps, Stall,
+        };
         command.SetAction(Run);
         return command;
     }

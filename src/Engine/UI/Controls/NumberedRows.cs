@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Fills the <see cref="RecyclingList"/> beside it with a set number of rows, each a copy of one cell whose label shows its number.</summary>
+/// <summary>
+/// Fills the <see cref="RecyclingList"/> beside it with a set number of rows, each a copy of one cell whose label shows its number.
+/// </summary>
 /// <remarks>It lets a list be laid out and looked at from content alone, before any code has rows to give it.</remarks>
 public sealed class NumberedRows : UIComponent, IListSource
 {

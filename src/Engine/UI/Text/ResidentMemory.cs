@@ -3,7 +3,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Engine.UI;
 
 /// <summary>The memory that the process holds, read in a way that allocates nothing where the system allows it.</summary>
-/// <remarks>The runtime's own working-set figure builds strings on every reading, which would show up in the very overlay that reports it.</remarks>
+/// <remarks>
+/// The runtime's own working-set figure builds strings on every reading, which would show up in the very overlay that reports it.
+/// </remarks>
 internal static class ResidentMemory
 {
     private static readonly SafeFileHandle? Statm = Open();

@@ -245,7 +245,8 @@ public class PauseScreenTests
                 Locale.CurrentLanguage = language;
                 run.Tap("PauseButton");
                 run.Game.Step();
-                var texts = Objects.FindAll<PlayerUpgradeSelectItemUI>().ConvertAll(row => row.Transform.Find("Desc")!.RequireComponent<Label>());
+                var texts = Objects.FindAll<PlayerUpgradeSelectItemUI>()
+                    .ConvertAll(row => row.Transform.Find("Desc")!.RequireComponent<Label>());
                 Assert.Equal(9, texts.Count);
                 Assert.All(texts, text => Assert.False(text.Overflows, $"'{text.Text}' overflows in {language.Code}."));
                 Assert.All(texts, text => Assert.InRange(text.FittedSize, 0.7f * text.Size, text.Size));
@@ -334,7 +335,8 @@ public class PauseScreenTests
     {
         using var run = new RunUnderWay();
         var loads = Assets.Load<ScriptableEventLoadLevel>("LoadLevel");
-        Func<int, Task<LevelComponent>> failing = _ => Task.FromException<LevelComponent>(new InvalidOperationException("No Level_2 here."));
+        Func<int, Task<LevelComponent>> failing =
+            _ => Task.FromException<LevelComponent>(new InvalidOperationException("No Level_2 here."));
         var skipped = RunPlayer.Level;
         loads.OnRaised += failing;
         run.Tap("PauseButton");

@@ -38,7 +38,8 @@ public class CardSkillConfigData : DataAsset
     [Authored] private List<CardSkillRarityConfigData> listRarityData = [];
     [Authored] private List<CardSkilTypeConfigData> listTypeData = [];
 
-    public CardSkillRarityConfigData? GetRarityData(ECardRarityType rarity) => L.FirstOrDefault(listRarityData, entry => entry.Rarity == rarity);
+    public CardSkillRarityConfigData? GetRarityData(ECardRarityType rarity) =>
+        L.FirstOrDefault(listRarityData, entry => entry.Rarity == rarity);
 
     public string GetCardTypeName(ECardType type) => L.FirstOrDefault(listTypeData, entry => entry.Type == type)?.Name ?? "";
 }
