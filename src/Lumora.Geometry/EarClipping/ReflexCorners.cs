@@ -23,6 +23,12 @@ internal sealed class ReflexCorners : IDisposable
     private readonly (int Place, int Leaf)[] filed;
     private readonly Box[] boxes;
 
+    /// <summary>
+    /// The part of the plane each box was given by the halvings above it, bounds included: those on the lower side of a halving
+    /// are no greater than its middle, and those on the upper side no smaller.
+    /// </summary>
+    private readonly (MyVector2 Min, MyVector2 Max)[] cells;
+
     /// <summary>The boxes waiting on the way down: each level takes one and adds two, so the tree's depth and one more.</summary>
     private readonly int[] toVisit;
 
@@ -55,10 +61,12 @@ internal sealed class ReflexCorners : IDisposable
             (nodes, depth) = (2 * nodes, depth + 1);
         }
 
-        (boxes, toVisit) = (ArrayPool<Box>.Shared.Rent(2 * nodes), ArrayPool<int>.Shared.Rent(depth + 2));
+        (boxes, cells) = (ArrayPool<Box>.Shared.Rent(2 * nodes), ArrayPool<(MyVector2, MyVector2)>.Shared.Rent(2 * nodes));
+        toVisit = ArrayPool<int>.Shared.Rent(depth + 2);
         if (count > 0)
         {
-            Build(cornerAt, 0, 0, count);
+            var (lowest, highest) = (float.NegativeInfinity, float.PositiveInfinity);
+            Build(cornerAt, 0, 0, count, (new(lowest, lowest), new(highest, highest)));
         }
 
         ArrayPool<int>.Shared.Return(cornerAt);
@@ -86,9 +94,9 @@ internal sealed class ReflexCorners : IDisposable
     /// exactly at one of the three positions do not count.
     /// </summary>
     /// <remarks>
-    /// The search starts at the leaf of one of the three, where a small triangle's corners mostly are, and climbs to the top,
-    /// looking into each box beside the way: those far off are passed over by comparing bounds, so a triangle costs little more
-    /// than its own neighbourhood and a test for each level.
+    /// The search starts at the leaf of one of the three, where a small triangle's corners mostly are, and climbs, looking into
+    /// each box beside the way: those far off are passed over by comparing bounds. It stops below the top where the triangle lies
+    /// strictly inside the part of the plane that the halvings above leave to a box, as no corner outside that box can lie in it.
     /// </remarks>
     public bool AnyIn(int previous, int corner, int next)
     {
@@ -106,10 +114,11 @@ internal sealed class ReflexCorners : IDisposable
             return true;
         }
 
-        for (; node > 0; node = (node - 1) / 2)
+        for (; node > 0 && !IsWithin(cells[node], triangle); node = (node - 1) / 2)
         {
             // The children of a box are 2k + 1 and 2k + 2, so the odd one's sibling follows it.
-            if (AnyBelow(node % 2 == 1 ? node + 1 : node - 1, triangle))
+            var sibling = node % 2 == 1 ? node + 1 : node - 1;
+            if (Overlaps(boxes[sibling], triangle) && AnyBelow(sibling, triangle))
             {
                 return true;
             }
@@ -124,6 +133,7 @@ internal sealed class ReflexCorners : IDisposable
         ArrayPool<MyVector2>.Shared.Return(points);
         ArrayPool<bool>.Shared.Return(isLive);
         ArrayPool<Box>.Shared.Return(boxes);
+        ArrayPool<(MyVector2, MyVector2)>.Shared.Return(cells);
         ArrayPool<int>.Shared.Return(toVisit);
     }
 
@@ -170,6 +180,14 @@ internal sealed class ReflexCorners : IDisposable
         return false;
     }
 
+    private static bool Overlaps(in Box box, in Triangle triangle) =>
+        box.Live > 0 && box.Min.x <= triangle.Max.x && box.Max.x >= triangle.Min.x && box.Min.y <= triangle.Max.y
+        && box.Max.y >= triangle.Min.y;
+
+    /// <summary>Whether the triangle lies strictly inside a cell, off its bounds, where a corner of a neighbouring box may lie.</summary>
+    private static bool IsWithin((MyVector2 Min, MyVector2 Max) cell, in Triangle triangle) =>
+        triangle.Min.x > cell.Min.x && triangle.Max.x < cell.Max.x && triangle.Min.y > cell.Min.y && triangle.Max.y < cell.Max.y;
+
     /// <summary>Whether the whole box lies strictly right of the line from p to q, outside an anticlockwise triangle.</summary>
     /// <remarks>
     /// How far left of the line a point lies grows with y where the line runs right and with −x where it runs up, so the box's
@@ -179,8 +197,9 @@ internal sealed class ReflexCorners : IDisposable
         Precise.Orient(p, q, new(q.y > p.y ? box.Min.x : box.Max.x, q.x > p.x ? box.Max.y : box.Min.y)) < 0;
 
     /// <summary>Boxes a run of corners, and splits it at its middle across the box's longer side.</summary>
-    private void Build(int[] cornerAt, int node, int from, int to)
+    private void Build(int[] cornerAt, int node, int from, int to, (MyVector2 Min, MyVector2 Max) cell)
     {
+        cells[node] = cell;
         var (min, max) = (points[from], points[from]);
         foreach (var p in points.AsSpan(from, to - from))
         {
@@ -198,10 +217,14 @@ internal sealed class ReflexCorners : IDisposable
             return;
         }
 
-        var middle = (from + to) / 2;
-        SelectMiddle(cornerAt, from, to, middle, byX: max.x - min.x >= max.y - min.y);
-        Build(cornerAt, 2 * node + 1, from, middle);
-        Build(cornerAt, 2 * node + 2, middle, to);
+        var (middle, byX) = ((from + to) / 2, max.x - min.x >= max.y - min.y);
+        SelectMiddle(cornerAt, from, to, middle, byX);
+        var split = points[middle];
+        var (lower, upper) = byX
+            ? ((cell.Min, new MyVector2(split.x, cell.Max.y)), (new MyVector2(split.x, cell.Min.y), cell.Max))
+            : ((cell.Min, new MyVector2(cell.Max.x, split.y)), (new MyVector2(cell.Min.x, split.y), cell.Max));
+        Build(cornerAt, 2 * node + 1, from, middle, lower);
+        Build(cornerAt, 2 * node + 2, middle, to, upper);
     }
 
     /// <summary>Reorders a run so that the corner at the middle has no greater coordinate before it and no smaller one after.</summary>
