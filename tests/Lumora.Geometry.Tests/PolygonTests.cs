@@ -188,7 +188,9 @@ public class PolygonTests
     [Fact]
     public void A_clockwise_outline_has_no_ears() => Assert.Empty(_EarClipping.Triangulate(Hole(0, 0, 1))!);
 
-    /// <summary>A whole-numbered convex ring, so that no corner can read as reflex, of more corners than a fixed count once allowed.</summary>
+    /// <summary>
+    /// A whole-numbered convex ring, so that no corner can read as reflex, of more corners than a fixed count once allowed.
+    /// </summary>
     [Fact]
     public void Ear_clipping_a_ring_past_fifty_thousand_corners_keeps_every_triangle()
     {
