@@ -164,7 +164,7 @@ public class PolygonTests
             var (random, count, side) = (new Random(input.Item1), input.Item2, input.Item3);
             var positions = Enumerable.Range(0, count).Select(_ => new MyVector2(random.Next(side), random.Next(side))).ToArray();
             var isReflex = positions.Select(_ => random.Next(4) > 0).ToArray();
-            using var tree = new ReflexCorners(positions, corner => isReflex[corner], count);
+            using var tree = new ReflexCorners(positions, [.. Enumerable.Range(0, count).Where(i => isReflex[i])], count);
             for (var round = 0; round < 100; round++)
             {
                 if (random.Next(4) == 0 && Array.IndexOf(isReflex, true, random.Next(count)) is >= 0 and var turned)

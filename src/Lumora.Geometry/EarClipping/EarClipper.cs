@@ -40,12 +40,18 @@ internal sealed class EarClipper : IDisposable
             corners[i] = new() { Previous = i == 0 ? count - 1 : i - 1, Next = i == count - 1 ? 0 : i + 1 };
         }
 
+        var (reflexCorners, reflexCount) = (ArrayPool<int>.Shared.Rent(count), 0);
         for (var i = 0; i < count; i++)
         {
             corners[i].IsReflex = !IsConvex(i);
+            if (corners[i].IsReflex)
+            {
+                reflexCorners[reflexCount++] = i;
+            }
         }
 
-        reflex = new(positions, i => corners[i].IsReflex, count);
+        reflex = new(positions, reflexCorners.AsSpan(0, reflexCount), count);
+        ArrayPool<int>.Shared.Return(reflexCorners);
         for (var i = 0; i < count; i++)
         {
             if (!corners[i].IsReflex && IsEar(i))
@@ -151,7 +157,8 @@ internal sealed class EarClipper : IDisposable
         }
         else
         {
-            inOrder[(firstInOrder + waitingInOrder++) % inOrder.Length] = entry;
+            var last = firstInOrder + waitingInOrder++;
+            inOrder[last < inOrder.Length ? last : last - inOrder.Length] = entry;
         }
     }
 
@@ -184,7 +191,7 @@ internal sealed class EarClipper : IDisposable
         }
 
         entry = inOrder[firstInOrder];
-        (firstInOrder, waitingInOrder) = ((firstInOrder + 1) % inOrder.Length, waitingInOrder - 1);
+        (firstInOrder, waitingInOrder) = (firstInOrder + 1 < inOrder.Length ? firstInOrder + 1 : 0, waitingInOrder - 1);
         return true;
     }
 

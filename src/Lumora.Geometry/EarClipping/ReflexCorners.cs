@@ -33,22 +33,16 @@ internal sealed class ReflexCorners : IDisposable
     private readonly int[] toVisit;
 
     /// <param name="positions">The ring's corners.</param>
-    /// <param name="isReflex">Which of them are reflex.</param>
+    /// <param name="reflex">Those of them that are reflex; the tree reorders them.</param>
     /// <param name="corners">How many corners the ring has.</param>
-    public ReflexCorners(MyVector2[] positions, Func<int, bool> isReflex, int corners)
+    public ReflexCorners(MyVector2[] positions, Span<int> reflex, int corners)
     {
         this.positions = positions;
-        filed = ArrayPool<(int, int)>.Shared.Rent(corners);
-        var cornerAt = ArrayPool<int>.Shared.Rent(corners);
-        for (var corner = 0; corner < corners; corner++)
-        {
-            filed[corner] = (-1, -1);
-            if (isReflex(corner))
-            {
-                cornerAt[count++] = corner;
-            }
-        }
-
+        count = reflex.Length;
+        filed = ArrayPool<(int, int)>.Shared.Rent(count > 0 ? corners : 0);
+        filed.AsSpan(0, count > 0 ? corners : 0).Fill((-1, -1));
+        var cornerAt = ArrayPool<int>.Shared.Rent(count);
+        reflex.CopyTo(cornerAt);
         (points, isLive) = (ArrayPool<MyVector2>.Shared.Rent(count), ArrayPool<bool>.Shared.Rent(count));
         for (var place = 0; place < count; place++)
         {
