@@ -152,10 +152,45 @@ public class PolygonTests
         }
     }
 
+    /// <summary>
+    /// The tree of reflex corners answers as a look at each corner does: points on a small lattice, so that many share a
+    /// coordinate with the middle of a halving or lie on a side, some struck off as they turn convex, and triangles of any three
+    /// of them, flat ones and repeated corners included.
+    /// </summary>
+    [Fact]
+    public void Reflex_corners_are_found_in_a_triangle_as_by_looking_at_each() =>
+        Gen.Select(Gen.Int, Gen.Int[1, 400], Gen.Int[1, 40]).Holds(input =>
+        {
+            var (random, count, side) = (new Random(input.Item1), input.Item2, input.Item3);
+            var positions = Enumerable.Range(0, count).Select(_ => new MyVector2(random.Next(side), random.Next(side))).ToArray();
+            var isReflex = positions.Select(_ => random.Next(4) > 0).ToArray();
+            using var tree = new ReflexCorners(positions, [.. Enumerable.Range(0, count).Where(i => isReflex[i])], count);
+            for (var round = 0; round < 100; round++)
+            {
+                if (random.Next(4) == 0 && Array.IndexOf(isReflex, true, random.Next(count)) is >= 0 and var turned)
+                {
+                    isReflex[turned] = false;
+                    tree.Remove(turned);
+                }
+
+                var (a, b, c) = (random.Next(count), random.Next(count), random.Next(count));
+                if (Precise.Orient(positions[a], positions[b], positions[c]) < 0)
+                {
+                    (a, c) = (c, a);
+                }
+
+                var expected = Enumerable.Range(0, count)
+                    .Any(i => isReflex[i] && _EarClipping.IsInEar(positions[a], positions[b], positions[c], positions[i]));
+                Assert.Equal(expected, tree.AnyIn(a, b, c));
+            }
+        });
+
     [Fact]
     public void A_clockwise_outline_has_no_ears() => Assert.Empty(_EarClipping.Triangulate(Hole(0, 0, 1))!);
 
-    /// <summary>A whole-numbered convex ring, so that no corner can read as reflex, of more corners than a fixed count once allowed.</summary>
+    /// <summary>
+    /// A whole-numbered convex ring, so that no corner can read as reflex, of more corners than a fixed count once allowed.
+    /// </summary>
     [Fact]
     public void Ear_clipping_a_ring_past_fifty_thousand_corners_keeps_every_triangle()
     {

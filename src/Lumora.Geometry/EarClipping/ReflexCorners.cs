@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>The reflex corners of a ring, in a tree of boxes, asked whether any lies in a triangle.</summary>
@@ -7,170 +9,242 @@ namespace Lumora.ComputationalGeometry;
 /// longer side, so boxes are small where corners crowd, and a long thin ear, such as the spike of a star, meets only the few
 /// boxes it crosses rather than every cell of a grid it spans. A box is passed over when it lies wholly outside the triangle's
 /// bounds, or wholly on the outer side of one of its sides: its own corners are floats, so that is decided by exact signs.
+/// The corners are kept in the tree's order, each leaf's beside each other, and the arrays are borrowed from the shared pool, as a
+/// polygon is triangulated again and again and the memory a call last used is the quickest to reach.
 /// </remarks>
-internal sealed class ReflexCorners
+internal sealed class ReflexCorners : IDisposable
 {
     private const int LeafSize = 8;
 
+    private readonly int count;
     private readonly MyVector2[] positions;
-    private readonly int[] order;
-    private readonly int[] placeInOrder;
+    private readonly MyVector2[] points;
     private readonly bool[] isLive;
-    private readonly (MyVector2 Min, MyVector2 Max)[] boxes;
-    private readonly int[] liveInBox;
-    private readonly Stack<(int Node, int From, int To)> toVisit = new();
+    private readonly (int Place, int Leaf)[] filed;
+    private readonly Box[] boxes;
+
+    /// <summary>
+    /// The part of the plane each box was given by the halvings above it, bounds included: those on the lower side of a halving
+    /// are no greater than its middle, and those on the upper side no smaller.
+    /// </summary>
+    private readonly (MyVector2 Min, MyVector2 Max)[] cells;
+
+    /// <summary>The boxes waiting on the way down: each level takes one and adds two, so the tree's depth and one more.</summary>
+    private readonly int[] toVisit;
 
     /// <param name="positions">The ring's corners.</param>
-    /// <param name="isReflex">Which of them are reflex.</param>
-    public ReflexCorners(MyVector2[] positions, bool[] isReflex)
+    /// <param name="reflex">Those of them that are reflex; the tree reorders them.</param>
+    /// <param name="corners">How many corners the ring has.</param>
+    public ReflexCorners(MyVector2[] positions, Span<int> reflex, int corners)
     {
         this.positions = positions;
-        isLive = [.. isReflex];
-        order = [.. Enumerable.Range(0, positions.Length).Where(i => isReflex[i])];
-        placeInOrder = new int[positions.Length];
-        var nodes = 1;
-        while (nodes * LeafSize < 2 * order.Length)
+        count = reflex.Length;
+        filed = ArrayPool<(int, int)>.Shared.Rent(count > 0 ? corners : 0);
+        filed.AsSpan(0, count > 0 ? corners : 0).Fill((-1, -1));
+        var cornerAt = ArrayPool<int>.Shared.Rent(count);
+        reflex.CopyTo(cornerAt);
+        (points, isLive) = (ArrayPool<MyVector2>.Shared.Rent(count), ArrayPool<bool>.Shared.Rent(count));
+        for (var place = 0; place < count; place++)
         {
-            nodes *= 2;
+            (points[place], isLive[place]) = (positions[cornerAt[place]], true);
         }
 
-        (boxes, liveInBox) = (new (MyVector2, MyVector2)[2 * nodes], new int[2 * nodes]);
-        if (order.Length > 0)
+        var (nodes, depth) = (1, 1);
+        while (nodes * LeafSize < 2 * count)
         {
-            Build(0, 0, order.Length);
+            (nodes, depth) = (2 * nodes, depth + 1);
         }
 
-        for (var place = 0; place < order.Length; place++)
+        (boxes, cells) = (ArrayPool<Box>.Shared.Rent(2 * nodes), ArrayPool<(MyVector2, MyVector2)>.Shared.Rent(2 * nodes));
+        toVisit = ArrayPool<int>.Shared.Rent(depth + 2);
+        if (count > 0)
         {
-            placeInOrder[order[place]] = place;
+            var (lowest, highest) = (float.NegativeInfinity, float.PositiveInfinity);
+            Build(cornerAt, 0, 0, count, (new(lowest, lowest), new(highest, highest)));
         }
+
+        ArrayPool<int>.Shared.Return(cornerAt);
     }
 
     /// <summary>Strikes off a corner that has turned convex.</summary>
     public void Remove(int corner)
     {
-        isLive[corner] = false;
-        var (node, from, to, place) = (0, 0, order.Length, placeInOrder[corner]);
+        var (place, node) = filed[corner];
+        isLive[place] = false;
         while (true)
         {
-            liveInBox[node]--;
-            if (to - from <= LeafSize)
+            boxes[node].Live--;
+            if (node == 0)
             {
                 return;
             }
 
-            var middle = (from + to) / 2;
-            (node, from, to) = place < middle ? (2 * node + 1, from, middle) : (2 * node + 2, middle, to);
+            node = (node - 1) / 2;
         }
     }
 
     /// <summary>
-    /// Whether a reflex corner lies in the triangle (a, b, c), anticlockwise or flat, border included; corners exactly at a, b or c
-    /// do not count.
+    /// Whether a reflex corner lies in the triangle of a corner and its neighbours, anticlockwise or flat, border included; those
+    /// exactly at one of the three positions do not count.
     /// </summary>
-    public bool AnyIn(MyVector2 a, MyVector2 b, MyVector2 c)
+    /// <remarks>
+    /// The search starts at the leaf of one of the three, where a small triangle's corners mostly are, and climbs, looking into
+    /// each box beside the way: those far off are passed over by comparing bounds. It stops below the top where the triangle lies
+    /// strictly inside the part of the plane that the halvings above leave to a box, as no corner outside that box can lie in it.
+    /// </remarks>
+    public bool AnyIn(int previous, int corner, int next)
     {
-        if (order.Length == 0 || liveInBox[0] == 0)
+        if (count == 0 || boxes[0].Live == 0)
         {
             return false;
         }
 
-        var min = new MyVector2(float.Min(a.x, float.Min(b.x, c.x)), float.Min(a.y, float.Min(b.y, c.y)));
-        var max = new MyVector2(float.Max(a.x, float.Max(b.x, c.x)), float.Max(a.y, float.Max(b.y, c.y)));
-        toVisit.Clear();
-        toVisit.Push((0, 0, order.Length));
-        while (toVisit.TryPop(out var visit))
+        var triangle = new Triangle(positions[previous], positions[corner], positions[next]);
+        var node = filed[previous].Leaf >= 0 ? filed[previous].Leaf
+            : filed[next].Leaf >= 0 ? filed[next].Leaf
+            : int.Max(filed[corner].Leaf, 0);
+        if (AnyBelow(node, triangle))
         {
-            var (node, from, to) = visit;
-            var box = boxes[node];
-            if (liveInBox[node] == 0 || box.Min.x > max.x || box.Max.x < min.x || box.Min.y > max.y || box.Max.y < min.y)
+            return true;
+        }
+
+        for (; node > 0 && !IsWithin(cells[node], triangle); node = (node - 1) / 2)
+        {
+            // The children of a box are 2k + 1 and 2k + 2, so the odd one's sibling follows it.
+            var sibling = node % 2 == 1 ? node + 1 : node - 1;
+            if (Overlaps(boxes[sibling], triangle) && AnyBelow(sibling, triangle))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<(int, int)>.Shared.Return(filed);
+        ArrayPool<MyVector2>.Shared.Return(points);
+        ArrayPool<bool>.Shared.Return(isLive);
+        ArrayPool<Box>.Shared.Return(boxes);
+        ArrayPool<(MyVector2, MyVector2)>.Shared.Return(cells);
+        ArrayPool<int>.Shared.Return(toVisit);
+    }
+
+    /// <summary>Whether a live corner in the box of a node, or in the boxes below it, lies in the triangle.</summary>
+    private bool AnyBelow(int top, in Triangle triangle)
+    {
+        var (a, b, c, min, max) = (triangle.A, triangle.B, triangle.C, triangle.Min, triangle.Max);
+        var waiting = 0;
+        toVisit[waiting++] = top;
+        while (waiting > 0)
+        {
+            var node = toVisit[--waiting];
+            ref readonly var box = ref boxes[node];
+            if (box.Live == 0 || box.Min.x > max.x || box.Max.x < min.x || box.Min.y > max.y || box.Max.y < min.y)
             {
                 continue;
             }
 
-            // A box round the whole triangle holds its corners, so it lies outside none of its sides: the boxes on the way down
-            // to the triangle's are passed by comparisons alone.
+            // A box round the whole triangle holds its corners, so it lies outside none of its sides.
             var holdsTriangle = box.Min.x <= min.x && box.Max.x >= max.x && box.Min.y <= min.y && box.Max.y >= max.y;
             if (!holdsTriangle && (IsOutside(box, a, b) || IsOutside(box, b, c) || IsOutside(box, c, a)))
             {
                 continue;
             }
 
-            if (to - from <= LeafSize)
+            if (box.To - box.From > LeafSize)
             {
-                foreach (var corner in order.AsSpan(from, to - from))
-                {
-                    if (isLive[corner] && _EarClipping.IsInEar(a, b, c, positions[corner]))
-                    {
-                        return true;
-                    }
-                }
-
+                toVisit[waiting++] = 2 * node + 2;
+                toVisit[waiting++] = 2 * node + 1;
                 continue;
             }
 
-            var middle = (from + to) / 2;
-            toVisit.Push((2 * node + 2, middle, to));
-            toVisit.Push((2 * node + 1, from, middle));
+            for (var place = box.From; place < box.To; place++)
+            {
+                var p = points[place];
+                if (isLive[place] && p.x >= min.x && p.x <= max.x && p.y >= min.y && p.y <= max.y && p != a && p != b && p != c
+                    && Precise.Orient(a, b, p) >= 0 && Precise.Orient(b, c, p) >= 0 && Precise.Orient(c, a, p) >= 0)
+                {
+                    return true;
+                }
+            }
         }
 
         return false;
     }
+
+    private static bool Overlaps(in Box box, in Triangle triangle) =>
+        box.Live > 0 && box.Min.x <= triangle.Max.x && box.Max.x >= triangle.Min.x && box.Min.y <= triangle.Max.y
+        && box.Max.y >= triangle.Min.y;
+
+    /// <summary>Whether the triangle lies strictly inside a cell, off its bounds, where a corner of a neighbouring box may lie.</summary>
+    private static bool IsWithin((MyVector2 Min, MyVector2 Max) cell, in Triangle triangle) =>
+        triangle.Min.x > cell.Min.x && triangle.Max.x < cell.Max.x && triangle.Min.y > cell.Min.y && triangle.Max.y < cell.Max.y;
 
     /// <summary>Whether the whole box lies strictly right of the line from p to q, outside an anticlockwise triangle.</summary>
     /// <remarks>
     /// How far left of the line a point lies grows with y where the line runs right and with −x where it runs up, so the box's
     /// corner furthest left follows from the line's direction, and the box is outside when that corner is.
     /// </remarks>
-    private static bool IsOutside((MyVector2 Min, MyVector2 Max) box, MyVector2 p, MyVector2 q) =>
+    private static bool IsOutside(in Box box, MyVector2 p, MyVector2 q) =>
         Precise.Orient(p, q, new(q.y > p.y ? box.Min.x : box.Max.x, q.x > p.x ? box.Max.y : box.Min.y)) < 0;
 
     /// <summary>Boxes a run of corners, and splits it at its middle across the box's longer side.</summary>
-    private void Build(int node, int from, int to)
+    private void Build(int[] cornerAt, int node, int from, int to, (MyVector2 Min, MyVector2 Max) cell)
     {
-        liveInBox[node] = to - from;
-        var (min, max) = (positions[order[from]], positions[order[from]]);
-        foreach (var corner in order.AsSpan(from, to - from))
+        cells[node] = cell;
+        var (min, max) = (points[from], points[from]);
+        foreach (var p in points.AsSpan(from, to - from))
         {
-            var p = positions[corner];
             (min, max) = (new(float.Min(min.x, p.x), float.Min(min.y, p.y)), new(float.Max(max.x, p.x), float.Max(max.y, p.y)));
         }
 
-        boxes[node] = (min, max);
+        boxes[node] = new(min, max, to - from, from, to);
         if (to - from <= LeafSize)
         {
+            for (var place = from; place < to; place++)
+            {
+                filed[cornerAt[place]] = (place, node);
+            }
+
             return;
         }
 
-        var middle = (from + to) / 2;
-        SelectMiddle(from, to, middle, byX: max.x - min.x >= max.y - min.y);
-        Build(2 * node + 1, from, middle);
-        Build(2 * node + 2, middle, to);
+        var (middle, byX) = ((from + to) / 2, max.x - min.x >= max.y - min.y);
+        SelectMiddle(cornerAt, from, to, middle, byX);
+        var split = points[middle];
+        var (lower, upper) = byX
+            ? ((cell.Min, new MyVector2(split.x, cell.Max.y)), (new MyVector2(split.x, cell.Min.y), cell.Max))
+            : ((cell.Min, new MyVector2(cell.Max.x, split.y)), (new MyVector2(cell.Min.x, split.y), cell.Max));
+        Build(cornerAt, 2 * node + 1, from, middle, lower);
+        Build(cornerAt, 2 * node + 2, middle, to, upper);
     }
 
     /// <summary>Reorders a run so that the corner at the middle has no greater coordinate before it and no smaller one after.</summary>
-    private void SelectMiddle(int from, int to, int middle, bool byX)
+    private void SelectMiddle(int[] cornerAt, int from, int to, int middle, bool byX)
     {
         var (low, high) = (from, to - 1);
         while (low < high)
         {
-            var pivot = Coordinate(order[(low + high) / 2]);
+            var pivot = Coordinate(points[(low + high) / 2]);
             var (i, j) = (low, high);
             while (i <= j)
             {
-                while (Coordinate(order[i]) < pivot)
+                while (Coordinate(points[i]) < pivot)
                 {
                     i++;
                 }
 
-                while (Coordinate(order[j]) > pivot)
+                while (Coordinate(points[j]) > pivot)
                 {
                     j--;
                 }
 
                 if (i <= j)
                 {
-                    (order[i], order[j]) = (order[j], order[i]);
+                    (points[i], points[j]) = (points[j], points[i]);
+                    (cornerAt[i], cornerAt[j]) = (cornerAt[j], cornerAt[i]);
                     (i, j) = (i + 1, j - 1);
                 }
             }
@@ -178,6 +252,19 @@ internal sealed class ReflexCorners
             (low, high) = middle <= j ? (low, j) : middle >= i ? (i, high) : (middle, middle);
         }
 
-        float Coordinate(int corner) => byX ? positions[corner].x : positions[corner].y;
+        float Coordinate(MyVector2 p) => byX ? p.x : p.y;
+    }
+
+    /// <summary>The bounds of a run of corners, how many of them are still reflex, and where the run lies in the tree's order.</summary>
+    private record struct Box(MyVector2 Min, MyVector2 Max, int Live, int From, int To);
+
+    /// <summary>A triangle to look in, with its bounds.</summary>
+    private readonly struct Triangle(MyVector2 a, MyVector2 b, MyVector2 c)
+    {
+        public readonly MyVector2 A = a;
+        public readonly MyVector2 B = b;
+        public readonly MyVector2 C = c;
+        public readonly MyVector2 Min = new(float.Min(a.x, float.Min(b.x, c.x)), float.Min(a.y, float.Min(b.y, c.y)));
+        public readonly MyVector2 Max = new(float.Max(a.x, float.Max(b.x, c.x)), float.Max(a.y, float.Max(b.y, c.y)));
     }
 }

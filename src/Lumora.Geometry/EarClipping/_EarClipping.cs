@@ -25,7 +25,8 @@ public static class _EarClipping
             }
         }
 
-        return new EarClipper(vertices, optimizeTriangles).Run();
+        using var clipper = new EarClipper(vertices, optimizeTriangles);
+        return clipper.Run();
     }
 
     /// <summary>The angle inside a counter-clockwise ring, in [0, 2π).</summary>
