@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>Boolean operations on general polygons, by walking both outlines and changing between them where they cross.</summary>
@@ -15,7 +17,7 @@ public static class GreinerHormann
         List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2, BooleanOperation booleanOperation)
     {
         var result = new List<List<MyVector2>>();
-        var crossings = SideCrossings.Find(polyVector2, clipPolyVector2, out var touches);
+        using var crossings = SideCrossings.Find(polyVector2, clipPolyVector2, out var touches);
         if (crossings.Count == 0)
         {
             // Outlines that do not cross lie each wholly inside or outside the other, so one corner tells; the corner that is
@@ -119,15 +121,27 @@ public static class GreinerHormann
     /// <summary>Appends the outlines that a list of vertices holds.</summary>
     public static void AddPolygonToList(List<ClipVertex> verticesToAdd, List<List<MyVector2>> finalPoly, bool shouldReverse)
     {
-        var outline = new List<MyVector2>();
-        foreach (var (index, vertex) in verticesToAdd.Index())
+        for (var start = 0; start < verticesToAdd.Count;)
         {
-            outline.Add(vertex.coordinate);
-            if (vertex.nextPoly is not null || index == verticesToAdd.Count - 1)
+            var end = start;
+            while (end < verticesToAdd.Count - 1 && verticesToAdd[end].nextPoly is null)
             {
-                finalPoly.Add(shouldReverse ? [.. Enumerable.Reverse(outline)] : outline);
-                outline = [];
+                end++;
             }
+
+            var outline = new List<MyVector2>(end + 1 - start);
+            for (var index = start; index <= end; index++)
+            {
+                outline.Add(verticesToAdd[index].coordinate);
+            }
+
+            if (shouldReverse)
+            {
+                outline.Reverse();
+            }
+
+            finalPoly.Add(outline);
+            start = end + 1;
         }
     }
 
@@ -176,7 +190,7 @@ public static class GreinerHormann
     /// </summary>
     private static List<List<MyVector2>> WithArea(List<List<MyVector2>> pieces)
     {
-        var kept = pieces.ConvertAll(WithoutSpikes).FindAll(piece => piece.Count >= 3);
+        var kept = pieces.FindAll(piece => WithoutSpikes(piece).Count >= 3);
         if (kept.Count < pieces.Count)
         {
             Log.Warning("Left out a piece without area, where the outlines only touch");
@@ -185,28 +199,32 @@ public static class GreinerHormann
         return kept;
     }
 
+    /// <summary>Takes repeated corners and spikes out of a piece in place, and gives it back.</summary>
     private static List<MyVector2> WithoutSpikes(List<MyVector2> piece)
     {
-        var kept = new List<MyVector2>(piece.Count);
-        foreach (var corner in piece)
+        var kept = 0;
+        foreach (var corner in CollectionsMarshal.AsSpan(piece))
         {
-            while (kept.Count > 0 && (kept[^1] == corner || kept.Count >= 2 && IsSpike(kept[^2], kept[^1], corner)))
+            while (kept > 0 && (piece[kept - 1] == corner || kept >= 2 && IsSpike(piece[kept - 2], piece[kept - 1], corner)))
             {
-                kept.RemoveAt(kept.Count - 1);
+                kept--;
             }
 
-            kept.Add(corner);
+            // Only corners already read are written over.
+            piece[kept++] = corner;
         }
+
+        piece.RemoveRange(kept, piece.Count - kept);
 
         // The same where the piece closes, between its last corners and its first.
         var first = 0;
-        while (kept.Count - first >= 3)
+        while (piece.Count - first >= 3)
         {
-            if (kept[first] == kept[^1] || IsSpike(kept[^2], kept[^1], kept[first]))
+            if (piece[first] == piece[^1] || IsSpike(piece[^2], piece[^1], piece[first]))
             {
-                kept.RemoveAt(kept.Count - 1);
+                piece.RemoveAt(piece.Count - 1);
             }
-            else if (IsSpike(kept[^1], kept[first], kept[first + 1]))
+            else if (IsSpike(piece[^1], piece[first], piece[first + 1]))
             {
                 first++;
             }
@@ -216,7 +234,13 @@ public static class GreinerHormann
             }
         }
 
-        return kept.Count - first >= 3 ? kept[first..] : [];
+        if (piece.Count - first < 3)
+        {
+            piece.Clear();
+        }
+
+        piece.RemoveRange(0, int.Min(first, piece.Count));
+        return piece;
     }
 
     /// <summary>Whether a corner lies on the line of its neighbours but not between them, so the outline turns straight back.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>
@@ -17,14 +19,16 @@ internal static class SideCrossings
     /// least x, and each is tried against the sides of the other outline met before it that reach its column.
     /// </summary>
     /// <param name="touches">Whether the outlines meet in the data, though they may not cross once moved apart.</param>
-    public static List<Crossing> Find(List<MyVector2> one, List<MyVector2> other, out bool touches)
+    public static Crossings Find(List<MyVector2> one, List<MyVector2> other, out bool touches)
     {
+        // The boxes and the order are needed for this sweep alone, so they are borrowed from the shared pool.
         Box[][] boxes = [Boxes(one), Boxes(other)];
-        var (columns, order) = InColumns(boxes);
+        var count = one.Count + other.Count;
+        var (columns, order) = InColumns(boxes, one.Count, other.Count);
         List<int>[] open = [[], []];
-        var crossings = new List<Crossing>();
+        var crossings = new Crossings();
         touches = false;
-        foreach (var next in order)
+        foreach (var next in order.AsSpan(0, count))
         {
             var (owner, side) = next < one.Count ? (0, next) : (1, next - one.Count);
             var (box, others, otherBoxes) = (boxes[owner][side], open[1 - owner], boxes[1 - owner]);
@@ -49,6 +53,9 @@ internal static class SideCrossings
             open[owner].Add(side);
         }
 
+        ArrayPool<Box>.Shared.Return(boxes[0]);
+        ArrayPool<Box>.Shared.Return(boxes[1]);
+        ArrayPool<int>.Shared.Return(order);
         return crossings;
     }
 
@@ -57,20 +64,25 @@ internal static class SideCrossings
     /// side, in order along it. The order found does not matter.
     /// </summary>
     public static void Link(
-        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, List<Crossing> crossings)
+        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, Crossings crossings)
     {
-        var (onFirst, onSecond) = (new ClipVertex[crossings.Count], new ClipVertex[crossings.Count]);
-        foreach (var (index, crossing) in crossings.Index())
+        var (onFirst, onSecond) = (ArrayPool<ClipVertex>.Shared.Rent(crossings.Count), ArrayPool<ClipVertex>.Shared.Rent(crossings.Count));
+        for (var index = 0; index < crossings.Count; index++)
         {
+            var crossing = crossings[index];
             onFirst[index] = Vertex(one, crossing.First, crossing.Point);
             onSecond[index] = Vertex(other, crossing.Second, crossing.Point);
             (onFirst[index].neighbor, onSecond[index].neighbor) = (onSecond[index], onFirst[index]);
         }
 
-        Thread(first, onFirst, crossings, c => c.First,
+        Thread(first, onFirst, crossings, c => (c.First, c.OnFirst),
             (x, y) => Compare(one, other, x.First, x.Second, y.Second, x.OnFirst, y.OnFirst, shift: 1));
-        Thread(second, onSecond, crossings, c => c.Second,
+        Thread(second, onSecond, crossings, c => (c.Second, c.OnSecond),
             (x, y) => Compare(other, one, x.Second, x.First, y.First, x.OnSecond, y.OnSecond, shift: -1));
+
+        // The pool's arrays should not keep the rings alive.
+        ArrayPool<ClipVertex>.Shared.Return(onFirst, clearArray: true);
+        ArrayPool<ClipVertex>.Shared.Return(onSecond, clearArray: true);
     }
 
     /// <summary>Whether a point, moved by <paramref name="shift"/> times the move, lies inside an outline that stays put.</summary>
@@ -111,17 +123,30 @@ internal static class SideCrossings
     /// Columns as many as the sides across the range of their least x, and the sides in order of the column of their least
     /// x, sorted by counting, so that the sweep costs as the sides and the pairs it tries.
     /// </summary>
-    private static (Columns, int[]) InColumns(Box[][] boxes)
+    private static (Columns, int[]) InColumns(Box[][] boxes, int first, int second)
     {
-        var (count, left, right) = (boxes[0].Length + boxes[1].Length, float.MaxValue, float.MinValue);
-        foreach (var box in boxes.SelectMany(b => b))
+        var (count, left, right) = (first + second, float.MaxValue, float.MinValue);
+        var one = boxes[0].AsSpan(0, first);
+        var other = boxes[1].AsSpan(0, second);
+        foreach (var box in one)
+        {
+            (left, right) = (float.Min(left, box.Left), float.Max(right, box.Left));
+        }
+
+        foreach (var box in other)
         {
             (left, right) = (float.Min(left, box.Left), float.Max(right, box.Left));
         }
 
         var columns = new Columns(left, right, count);
-        var starts = new int[columns.Count + 1];
-        foreach (var box in boxes.SelectMany(b => b))
+        var starts = ArrayPool<int>.Shared.Rent(columns.Count + 1);
+        starts.AsSpan(0, columns.Count + 1).Clear();
+        foreach (var box in one)
+        {
+            starts[columns.Of(box.Left) + 1]++;
+        }
+
+        foreach (var box in other)
         {
             starts[columns.Of(box.Left) + 1]++;
         }
@@ -131,18 +156,20 @@ internal static class SideCrossings
             starts[column + 1] += starts[column];
         }
 
-        var order = new int[count];
-        foreach (var (index, box) in boxes.SelectMany(b => b).Index())
+        var order = ArrayPool<int>.Shared.Rent(count);
+        for (var index = 0; index < count; index++)
         {
+            var box = index < first ? one[index] : other[index - first];
             order[starts[columns.Of(box.Left)]++] = index;
         }
 
+        ArrayPool<int>.Shared.Return(starts);
         return (columns, order);
     }
 
     /// <summary>Adds the crossing of two sides, if they cross once the second is moved.</summary>
     /// <returns>Whether the sides meet in the data but do not cross.</returns>
-    private static bool Try(List<MyVector2> one, List<MyVector2> other, int i, int j, List<Crossing> crossings)
+    private static bool Try(List<MyVector2> one, List<MyVector2> other, int i, int j, Crossings crossings)
     {
         var (a, b, c, d) = (one[i], one.Wrapped(i + 1), other[j], other.Wrapped(j + 1));
         var (c0, d0, a0, b0) = (Precise.Orient(a, b, c), Precise.Orient(a, b, d), Precise.Orient(c, d, a), Precise.Orient(c, d, b));
@@ -227,33 +254,97 @@ internal static class SideCrossings
     };
 
     /// <summary>Links each crossing into the ring after the corner that starts its side, in order along the side.</summary>
+    /// <remarks>
+    /// The crossings are sorted by side and by the least fraction along it that their rounding allows; those whose ranges
+    /// overlap, one after another, are then put in order by the exact comparison, as only between them can rounding mislead.
+    /// </remarks>
     private static void Thread(
-        List<ClipVertex> ring, ClipVertex[] vertices, List<Crossing> crossings, Func<Crossing, int> sideOf, Comparison<Crossing> along)
+        List<ClipVertex> ring, ClipVertex[] vertices, Crossings crossings, Func<Crossing, (int Side, Along At)> placeOf,
+        Comparison<Crossing> along)
     {
-        var order = Enumerable.Range(0, crossings.Count).ToArray();
-        Array.Sort(order, (x, y) => sideOf(crossings[x]) - sideOf(crossings[y]) is var bySide and not 0
-            ? bySide : along(crossings[x], crossings[y]));
+        var count = crossings.Count;
+        var (order, keys) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<(int Side, double Least)>.Shared.Rent(count));
+        var places = ArrayPool<(int Side, Along At)>.Shared.Rent(count);
+        for (var index = 0; index < count; index++)
+        {
+            places[index] = placeOf(crossings[index]);
+            (order[index], keys[index]) = (index, (places[index].Side, places[index].At.At - places[index].At.Error));
+        }
+
+        Array.Sort(keys, order, 0, count);
+        var exactly = Comparer<int>.Create((x, y) => along(crossings[x], crossings[y]));
+        for (var start = 0; start < count;)
+        {
+            var (end, reach) = (start + 1, Most(places[order[start]].At));
+            while (end < count && keys[end].Side == keys[start].Side && keys[end].Least <= reach)
+            {
+                reach = double.Max(reach, Most(places[order[end++]].At));
+            }
+
+            if (end - start > 1)
+            {
+                Array.Sort(order, start, end - start, exactly);
+            }
+
+            start = end;
+        }
+
         var (side, before) = (-1, default(ClipVertex)!);
-        foreach (var index in order)
+        foreach (var index in order.AsSpan(0, count))
         {
             // Each goes after the one before it on its side, or after the side's corner if it is the side's first.
-            before = sideOf(crossings[index]) == side ? before : ring[side = sideOf(crossings[index])];
+            before = places[index].Side == side ? before : ring[side = places[index].Side];
             var vertex = vertices[index];
             (vertex.prev, vertex.next) = (before, before.next);
             (before.next.prev, before.next) = (vertex, vertex);
             before = vertex;
         }
+
+        ArrayPool<int>.Shared.Return(order);
+        ArrayPool<(int, double)>.Shared.Return(keys);
+        ArrayPool<(int, Along)>.Shared.Return(places);
+
+        static double Most(Along at) => at.At + at.Error;
     }
 
     private static Box[] Boxes(List<MyVector2> ring)
     {
-        var boxes = new Box[ring.Count];
+        var boxes = ArrayPool<Box>.Shared.Rent(ring.Count);
         for (var i = 0; i < ring.Count; i++)
         {
             boxes[i] = new(ring[i], ring[i + 1 < ring.Count ? i + 1 : 0]);
         }
 
         return boxes;
+    }
+
+    /// <summary>The crossings found, in an array borrowed from the shared pool, which disposal gives back.</summary>
+    internal sealed class Crossings : IDisposable
+    {
+        private Crossing[] items = ArrayPool<Crossing>.Shared.Rent(16);
+
+        public int Count { get; private set; }
+
+        public Crossing this[int index] => items[index];
+
+        public void Add(Crossing crossing)
+        {
+            if (Count == items.Length)
+            {
+                var larger = ArrayPool<Crossing>.Shared.Rent(2 * items.Length);
+                items.AsSpan(0, Count).CopyTo(larger);
+                ArrayPool<Crossing>.Shared.Return(items);
+                items = larger;
+            }
+
+            items[Count++] = crossing;
+        }
+
+        public void Dispose()
+        {
+            ArrayPool<Crossing>.Shared.Return(items);
+            (items, Count) = ([], 0);
+        }
     }
 
     /// <summary>A crossing of side <c>First</c> of the first outline with side <c>Second</c> of the second.</summary>
