@@ -16,7 +16,6 @@ public static class GreinerHormann
     public static List<List<MyVector2>> ClipPolygons(
         List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2, BooleanOperation booleanOperation)
     {
-        var result = new List<List<MyVector2>>();
         using var crossings = SideCrossings.Find(polyVector2, clipPolyVector2, out var touches);
         if (crossings.Count == 0)
         {
@@ -30,11 +29,41 @@ public static class GreinerHormann
                 Log.Warning("The outlines touch without crossing, so there is nothing to clip");
             }
 
-            return result;
+            return [];
         }
 
-        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
-        SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings);
+        // Nothing outside this call sees the rings' vertices, so they are taken from and given back to the spares.
+        var (poly, clipPoly, made) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2), new List<ClipVertex>(2 * crossings.Count));
+        try
+        {
+            SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings, made);
+            return Clip(poly, clipPoly, polyVector2, clipPolyVector2, booleanOperation);
+        }
+        finally
+        {
+            SpareVertices.Give(poly);
+            SpareVertices.Give(clipPoly);
+            SpareVertices.Give(made);
+        }
+    }
+
+    public static List<ClipVertex> InitDataStructure(List<MyVector2> polyVector)
+    {
+        var ring = polyVector.ConvertAll(SpareVertices.Take);
+        foreach (var (from, to) in ring.Sides())
+        {
+            (from.next, to.prev) = (to, from);
+        }
+
+        return ring;
+    }
+
+    /// <summary>The pieces of two linked rings that an operation keeps.</summary>
+    private static List<List<MyVector2>> Clip(
+        List<ClipVertex> poly, List<ClipVertex> clipPoly, List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2,
+        BooleanOperation booleanOperation)
+    {
+        var result = new List<List<MyVector2>>();
 
         // Whether each ring starts inside the other is asked of its first corner moved in the same way, for the same reason.
         MarkEntryExit(poly, SideCrossings.Contains(clipPolyVector2, poly[0].coordinate, shift: -1));
@@ -55,17 +84,6 @@ public static class GreinerHormann
         }
 
         return WithArea(result);
-    }
-
-    public static List<ClipVertex> InitDataStructure(List<MyVector2> polyVector)
-    {
-        var ring = polyVector.ConvertAll(p => new ClipVertex(p));
-        foreach (var (from, to) in ring.Sides())
-        {
-            (from.next, to.prev) = (to, from);
-        }
-
-        return ring;
     }
 
     /// <summary>Links a crossing into the side from a to b, which starts at the given vertex, in order of distance.</summary>
@@ -96,7 +114,9 @@ public static class GreinerHormann
     public static List<ClipVertex> GetClippedPolygon(List<ClipVertex> poly, bool getIntersectionPolygon)
     {
         ResetVertices(poly);
-        var output = new List<ClipVertex>();
+
+        // The outlines mostly hold about as many vertices as the ring has corners: room for them spares copies as it grows.
+        var output = new List<ClipVertex>(poly.Count);
 
         // Tracing only ever takes vertices, so the first entry not yet taken never lies before the last one found, and one walk
         // round the ring finds them all.

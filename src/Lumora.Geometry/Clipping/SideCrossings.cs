@@ -61,10 +61,11 @@ internal static class SideCrossings
 
     /// <summary>
     /// Links crossings into two rings made from the outlines that they were found on, each after the corner that starts its
-    /// side, in order along it. The order found does not matter.
+    /// side, in order along it. The order found does not matter. The vertices made for them are added to <paramref name="made"/>.
     /// </summary>
     public static void Link(
-        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, Crossings crossings)
+        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, Crossings crossings,
+        List<ClipVertex> made)
     {
         var (onFirst, onSecond) = (ArrayPool<ClipVertex>.Shared.Rent(crossings.Count), ArrayPool<ClipVertex>.Shared.Rent(crossings.Count));
         for (var index = 0; index < crossings.Count; index++)
@@ -73,6 +74,8 @@ internal static class SideCrossings
             onFirst[index] = Vertex(one, crossing.First, crossing.Point);
             onSecond[index] = Vertex(other, crossing.Second, crossing.Point);
             (onFirst[index].neighbor, onSecond[index].neighbor) = (onSecond[index], onFirst[index]);
+            made.Add(onFirst[index]);
+            made.Add(onSecond[index]);
         }
 
         Thread(first, onFirst, crossings, c => (c.First, c.OnFirst),
@@ -247,31 +250,59 @@ internal static class SideCrossings
         return false;
     }
 
-    private static ClipVertex Vertex(List<MyVector2> ring, int side, MyVector2 point) => new(point)
+    private static ClipVertex Vertex(List<MyVector2> ring, int side, MyVector2 point)
     {
-        isIntersection = true,
-        alpha = MyVector2.SqrDistance(ring[side], point) / MyVector2.SqrDistance(ring[side], ring.Wrapped(side + 1)),
-    };
+        var vertex = SpareVertices.Take(point);
+        vertex.isIntersection = true;
+        vertex.alpha = MyVector2.SqrDistance(ring[side], point) / MyVector2.SqrDistance(ring[side], ring.Wrapped(side + 1));
+        return vertex;
+    }
 
     /// <summary>Links each crossing into the ring after the corner that starts its side, in order along the side.</summary>
     /// <remarks>
-    /// The crossings are sorted by side and by the least fraction along it that their rounding allows; those whose ranges
-    /// overlap, one after another, are then put in order by the exact comparison, as only between them can rounding mislead.
+    /// The crossings are sorted by side, by counting, and on each side by the least fraction along it that their rounding
+    /// allows, where the sweep has not already found them in that order; those whose ranges overlap, one after another, are
+    /// then put in order by the exact comparison, as only between them can rounding mislead.
     /// </remarks>
     private static void Thread(
         List<ClipVertex> ring, ClipVertex[] vertices, Crossings crossings, Func<Crossing, (int Side, Along At)> placeOf,
         Comparison<Crossing> along)
     {
-        var count = crossings.Count;
+        var (count, sides) = (crossings.Count, ring.Count);
         var (order, keys) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<(int Side, double Least)>.Shared.Rent(count));
-        var places = ArrayPool<(int Side, Along At)>.Shared.Rent(count);
+        var (places, starts) = (ArrayPool<(int Side, Along At)>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(sides + 1));
+        starts.AsSpan(0, sides + 1).Clear();
         for (var index = 0; index < count; index++)
         {
             places[index] = placeOf(crossings[index]);
-            (order[index], keys[index]) = (index, (places[index].Side, places[index].At.At - places[index].At.Error));
+            starts[places[index].Side + 1]++;
         }
 
-        Array.Sort(keys, order, 0, count);
+        for (var k = 0; k < sides; k++)
+        {
+            starts[k + 1] += starts[k];
+        }
+
+        for (var index = 0; index < count; index++)
+        {
+            var at = starts[places[index].Side]++;
+            (order[at], keys[at]) = (index, (places[index].Side, places[index].At.At - places[index].At.Error));
+        }
+
+        for (var (from, to) = (0, 0); from < count; from = to)
+        {
+            var isSorted = true;
+            for (to = from + 1; to < count && keys[to].Side == keys[from].Side; to++)
+            {
+                isSorted &= keys[to - 1].Least <= keys[to].Least;
+            }
+
+            if (!isSorted)
+            {
+                Array.Sort(keys, order, from, to - from);
+            }
+        }
+
         var exactly = Comparer<int>.Create((x, y) => along(crossings[x], crossings[y]));
         for (var start = 0; start < count;)
         {
@@ -303,6 +334,7 @@ internal static class SideCrossings
         ArrayPool<int>.Shared.Return(order);
         ArrayPool<(int, double)>.Shared.Return(keys);
         ArrayPool<(int, Along)>.Shared.Return(places);
+        ArrayPool<int>.Shared.Return(starts);
 
         static double Most(Along at) => at.At + at.Error;
     }

@@ -1,0 +1,43 @@
+namespace Lumora.ComputationalGeometry;
+
+/// <summary>
+/// Vertices that a clipping has finished with, kept for the next clipping on the same thread. Every clipping builds both rings
+/// anew and drops them at its end, so without this each call hands the collector a graph as large as both outlines, and the
+/// more often the larger the outlines are.
+/// </summary>
+internal static class SpareVertices
+{
+    /// <summary>No more are kept than this, so that clipping huge outlines once does not hold their memory for good.</summary>
+    private const int Most = 1 << 16;
+
+    [ThreadStatic]
+    private static Stack<ClipVertex>? spare;
+
+    /// <summary>A vertex at a point, linked to nothing and marked as nothing, as a new one would be.</summary>
+    public static ClipVertex Take(MyVector2 coordinate)
+    {
+        if (spare is null || !spare.TryPop(out var vertex))
+        {
+            return new(coordinate);
+        }
+
+        (vertex.coordinate, vertex.next, vertex.prev, vertex.nextPoly, vertex.neighbor) = (coordinate, null!, null!, null, null);
+        (vertex.isIntersection, vertex.isEntry, vertex.alpha, vertex.isTakenByFinalPolygon) = (false, false, 0, false);
+        return vertex;
+    }
+
+    /// <summary>Keeps vertices that nothing refers to any more, each given once.</summary>
+    public static void Give(List<ClipVertex> vertices)
+    {
+        spare ??= new();
+        foreach (var vertex in vertices)
+        {
+            if (spare.Count == Most)
+            {
+                return;
+            }
+
+            spare.Push(vertex);
+        }
+    }
+}
