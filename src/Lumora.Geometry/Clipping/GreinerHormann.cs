@@ -33,7 +33,8 @@ public static class GreinerHormann
         }
 
         // Nothing outside this call sees the rings' vertices, so they are taken from and given back to the spares.
-        var (poly, clipPoly, made) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2), new List<ClipVertex>(2 * crossings.Count));
+        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
+        var made = new List<ClipVertex>(2 * crossings.Count);
         try
         {
             SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings, made);
