@@ -95,6 +95,25 @@ public class ClippingTests
     }
 
     /// <summary>
+    /// Clipping takes its rings' vertices from those an earlier clipping on the thread gave back: a pair clipped again, after
+    /// pairs with more corners and crossings and one that touches, gives the same pieces, so nothing of the earlier rings stays.
+    /// </summary>
+    [Fact]
+    public void A_pair_clipped_after_others_gives_the_same_pieces()
+    {
+        var star = Points(10, 8, 15, 12, 9, 10, 8, 16, 7, 10, 5, 10, 2, 8, 3, 5, 6, 5, 8, 4, 12, 1, 15, 4);
+        var triangle = Points(8, 15, 15, 0, 16, 8);
+        using var game = new TestGame();
+        var first = Operations.Select(operation => GreinerHormann.ClipPolygons(star, triangle, operation)).ToList();
+
+        GreinerHormann.ClipPolygons(Regular(300, new(10, 8), 6), Regular(300, new(12, 8), 6), BooleanOperation.Union);
+        GreinerHormann.ClipPolygons(Ring("0 0, 1 0, 1 1, 0 1"), Ring("0.5 0, 1.5 -0.5, 1.5 1.5, 0.5 1.5"), BooleanOperation.Union);
+        var again = Operations.Select(operation => GreinerHormann.ClipPolygons(star, triangle, operation)).ToList();
+
+        Assert.Equal(first.Select(pieces => pieces.Select(Corners)), again.Select(pieces => pieces.Select(Corners)));
+    }
+
+    /// <summary>
     /// A star against a convex outline, both at any of nine sizes and either anywhere or on a coarse lattice where corners fall
     /// on sides and sides overlap: the pieces have the areas that clipping by half-planes gives, and where there are none the
     /// line logged says truly which, if either, holds the other.
