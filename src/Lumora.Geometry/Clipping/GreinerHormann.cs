@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Lumora.ComputationalGeometry;
@@ -34,17 +35,27 @@ public static class GreinerHormann
 
         // Nothing outside this call sees the rings' vertices, so they are taken from and given back to the spares.
         var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
-        var made = new List<ClipVertex>(2 * crossings.Count);
+        var (onFirst, onSecond) = (
+            ArrayPool<ClipVertex>.Shared.Rent(crossings.Count), ArrayPool<ClipVertex>.Shared.Rent(crossings.Count));
         try
         {
-            SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings, made);
+            SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings, onFirst, onSecond);
             return Clip(poly, clipPoly, polyVector2, clipPolyVector2, booleanOperation);
         }
         finally
         {
-            SpareVertices.Give(poly);
-            SpareVertices.Give(clipPoly);
-            SpareVertices.Give(made);
+            // Given back in the reverse of the order taken: each crossing's pair, then the rings' corners.
+            for (var i = crossings.Count - 1; i >= 0; i--)
+            {
+                SpareVertices.Give([onFirst[i], onSecond[i]]);
+            }
+
+            SpareVertices.Give(CollectionsMarshal.AsSpan(clipPoly));
+            SpareVertices.Give(CollectionsMarshal.AsSpan(poly));
+
+            // The pool's arrays should not keep the vertices from the spares.
+            ArrayPool<ClipVertex>.Shared.Return(onFirst, clearArray: true);
+            ArrayPool<ClipVertex>.Shared.Return(onSecond, clearArray: true);
         }
     }
 
@@ -64,27 +75,63 @@ public static class GreinerHormann
         List<ClipVertex> poly, List<ClipVertex> clipPoly, List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2,
         BooleanOperation booleanOperation)
     {
-        var result = new List<List<MyVector2>>();
+        var (result, traced) = (new List<List<MyVector2>>(), new List<MyVector2>());
 
         // Whether each ring starts inside the other is asked of its first corner moved in the same way, for the same reason.
         MarkEntryExit(poly, SideCrossings.Contains(clipPolyVector2, poly[0].coordinate, shift: -1));
         MarkEntryExit(clipPoly, SideCrossings.Contains(polyVector2, clipPoly[0].coordinate, shift: 1));
         if (booleanOperation is BooleanOperation.Intersection or BooleanOperation.Union)
         {
-            AddPolygonToList(GetClippedPolygon(poly, getIntersectionPolygon: true), result, shouldReverse: false);
+            AddClippedOutlines(poly, getIntersectionPolygon: true, result, shouldReverse: false, traced);
         }
 
         if (booleanOperation is BooleanOperation.Difference or BooleanOperation.ExclusiveOr or BooleanOperation.Union)
         {
-            AddPolygonToList(GetClippedPolygon(poly, getIntersectionPolygon: false), result, shouldReverse: true);
+            AddClippedOutlines(poly, getIntersectionPolygon: false, result, shouldReverse: true, traced);
         }
 
         if (booleanOperation is BooleanOperation.ExclusiveOr or BooleanOperation.Union)
         {
-            AddPolygonToList(GetClippedPolygon(clipPoly, getIntersectionPolygon: false), result, shouldReverse: true);
+            AddClippedOutlines(clipPoly, getIntersectionPolygon: false, result, shouldReverse: true, traced);
         }
 
         return WithArea(result);
+    }
+
+    /// <summary>
+    /// What <see cref="GetClippedPolygon"/> and <see cref="AddPolygonToList"/> give together, traced straight into one list of
+    /// corners for each outline.
+    /// </summary>
+    private static void AddClippedOutlines(
+        List<ClipVertex> poly, bool getIntersectionPolygon, List<List<MyVector2>> finalPoly, bool shouldReverse,
+        List<MyVector2> traced)
+    {
+        // Each outline is traced into room for as many corners as the ring has vertices, then copied at its own length.
+        traced.EnsureCapacity(Reset(poly));
+        var found = finalPoly.Count;
+        foreach (var start in Around(poly[0], "Endless loop in find first entry vertex").Where(IsUntakenEntry))
+        {
+            traced.Clear();
+            var closed = TraceOutline(start, getIntersectionPolygon, output: null, traced);
+            var outline = new List<MyVector2>(traced.Count);
+            outline.AddRange(traced);
+            if (shouldReverse)
+            {
+                outline.Reverse();
+            }
+
+            finalPoly.Add(outline);
+            if (!closed)
+            {
+                Log.Info("Endless loop when creating clipped polygon");
+                break;
+            }
+        }
+
+        if (finalPoly.Count == found)
+        {
+            Log.Info("The polygons touch without one entering the other");
+        }
     }
 
     /// <summary>Links a crossing into the side from a to b, which starts at the given vertex, in order of distance.</summary>
@@ -114,17 +161,15 @@ public static class GreinerHormann
     /// <summary>The outlines of the ring's part inside, or else outside, the other polygon, one after another.</summary>
     public static List<ClipVertex> GetClippedPolygon(List<ClipVertex> poly, bool getIntersectionPolygon)
     {
-        ResetVertices(poly);
-
-        // The outlines mostly hold about as many vertices as the ring has corners: room for them spares copies as it grows.
-        var output = new List<ClipVertex>(poly.Count);
+        // The outlines mostly hold no more vertices than the ring: room for them spares copies as it grows.
+        var output = new List<ClipVertex>(Reset(poly));
 
         // Tracing only ever takes vertices, so the first entry not yet taken never lies before the last one found, and one walk
         // round the ring finds them all.
         foreach (var start in Around(poly[0], "Endless loop in find first entry vertex").Where(IsUntakenEntry))
         {
             output.LastOrDefault()?.nextPoly = start;
-            if (!TraceOutline(start, getIntersectionPolygon, output))
+            if (!TraceOutline(start, getIntersectionPolygon, output, outline: null))
             {
                 Log.Info("Endless loop when creating clipped polygon");
                 break;
@@ -170,14 +215,7 @@ public static class GreinerHormann
     public static bool IsPolygonInsidePolygon(List<MyVector2> polyOne, List<MyVector2> polyTwo) =>
         polyOne.Count > 0 && polyOne.Exists(new OutlineRows(polyTwo).Contains);
 
-    public static void ResetVertices(List<ClipVertex> poly)
-    {
-        foreach (var vertex in Around(poly[0], "Endless loop in reset vertices"))
-        {
-            vertex.nextPoly = null;
-            SetTaken(vertex, false);
-        }
-    }
+    public static void ResetVertices(List<ClipVertex> poly) => Reset(poly);
 
     public static ClipVertex? FindFirstEntryVertex(List<ClipVertex> poly) =>
         Around(poly[0], "Endless loop in find first entry vertex").FirstOrDefault(IsUntakenEntry);
@@ -211,13 +249,26 @@ public static class GreinerHormann
     /// </summary>
     private static List<List<MyVector2>> WithArea(List<List<MyVector2>> pieces)
     {
-        var kept = pieces.FindAll(piece => WithoutSpikes(piece).Count >= 3);
-        if (kept.Count < pieces.Count)
+        if (pieces.RemoveAll(piece => WithoutSpikes(piece).Count < 3) > 0)
         {
             Log.Warning("Left out a piece without area, where the outlines only touch");
         }
 
-        return kept;
+        return pieces;
+    }
+
+    /// <returns>How many vertices the ring has.</returns>
+    private static int Reset(List<ClipVertex> poly)
+    {
+        var count = 0;
+        foreach (var vertex in Around(poly[0], "Endless loop in reset vertices"))
+        {
+            vertex.nextPoly = null;
+            SetTaken(vertex, false);
+            count++;
+        }
+
+        return count;
     }
 
     /// <summary>Takes repeated corners and spikes out of a piece in place, and gives it back.</summary>
@@ -271,8 +322,12 @@ public static class GreinerHormann
     private static bool IsBetween(float before, float value, float after) =>
         before < value ? value < after : before > value ? value > after : value == after;
 
+    /// <summary>
+    /// Walks an outline from an entry, adding its vertices to <paramref name="output"/>, or else their corners to
+    /// <paramref name="outline"/>.
+    /// </summary>
     /// <returns>Whether the outline closed.</returns>
-    private static bool TraceOutline(ClipVertex start, bool isIntersection, List<ClipVertex> output)
+    private static bool TraceOutline(ClipVertex start, bool isIntersection, List<ClipVertex>? output, List<MyVector2>? outline)
     {
         SetTaken(start, true);
         var (current, forward) = (start, isIntersection);
@@ -284,8 +339,16 @@ public static class GreinerHormann
         {
             // A walk of the other ring, or an earlier one of this ring, may have closed an outline at this vertex; only this
             // walk's ends close outlines in this list.
-            current.nextPoly = null;
-            output.Add(current);
+            if (output is null)
+            {
+                outline!.Add(current.coordinate);
+            }
+            else
+            {
+                current.nextPoly = null;
+                output.Add(current);
+            }
+
             current = forward ? current.next : current.prev;
             if (current == start || current.neighbor == start)
             {

@@ -61,31 +61,25 @@ internal static class SideCrossings
 
     /// <summary>
     /// Links crossings into two rings made from the outlines that they were found on, each after the corner that starts its
-    /// side, in order along it. The order found does not matter. The vertices made for them are added to <paramref name="made"/>.
+    /// side, in order along it. The order found does not matter. The vertices made for them are put in
+    /// <paramref name="onFirst"/> and <paramref name="onSecond"/>, in the order of the crossings.
     /// </summary>
     public static void Link(
         List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, Crossings crossings,
-        List<ClipVertex> made)
+        ClipVertex[] onFirst, ClipVertex[] onSecond)
     {
-        var (onFirst, onSecond) = (ArrayPool<ClipVertex>.Shared.Rent(crossings.Count), ArrayPool<ClipVertex>.Shared.Rent(crossings.Count));
         for (var index = 0; index < crossings.Count; index++)
         {
             var crossing = crossings[index];
             onFirst[index] = Vertex(one, crossing.First, crossing.Point);
             onSecond[index] = Vertex(other, crossing.Second, crossing.Point);
             (onFirst[index].neighbor, onSecond[index].neighbor) = (onSecond[index], onFirst[index]);
-            made.Add(onFirst[index]);
-            made.Add(onSecond[index]);
         }
 
         Thread(first, onFirst, crossings, c => (c.First, c.OnFirst),
             (x, y) => Compare(one, other, x.First, x.Second, y.Second, x.OnFirst, y.OnFirst, shift: 1));
         Thread(second, onSecond, crossings, c => (c.Second, c.OnSecond),
             (x, y) => Compare(other, one, x.Second, x.First, y.First, x.OnSecond, y.OnSecond, shift: -1));
-
-        // The pool's arrays should not keep the rings alive.
-        ArrayPool<ClipVertex>.Shared.Return(onFirst, clearArray: true);
-        ArrayPool<ClipVertex>.Shared.Return(onSecond, clearArray: true);
     }
 
     /// <summary>Whether a point, moved by <paramref name="shift"/> times the move, lies inside an outline that stays put.</summary>

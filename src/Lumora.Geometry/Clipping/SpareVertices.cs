@@ -26,18 +26,20 @@ internal static class SpareVertices
         return vertex;
     }
 
-    /// <summary>Keeps vertices that nothing refers to any more, each given once.</summary>
-    public static void Give(List<ClipVertex> vertices)
+    /// <summary>
+    /// Keeps vertices that nothing refers to any more, each given once, in the reverse of the order they were taken: the next
+    /// clipping then takes them in that order, so that a ring's neighbours lie together in memory as they did when new.
+    /// </summary>
+    public static void Give(ReadOnlySpan<ClipVertex> vertices)
     {
         spare ??= new();
-        foreach (var vertex in vertices)
+        for (var i = vertices.Length - 1; i >= 0 && spare.Count < Most; i--)
         {
-            if (spare.Count == Most)
+            // Places that were never filled are passed over.
+            if (vertices[i] is { } vertex)
             {
-                return;
+                spare.Push(vertex);
             }
-
-            spare.Push(vertex);
         }
     }
 }
