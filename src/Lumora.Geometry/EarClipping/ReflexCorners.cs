@@ -162,9 +162,7 @@ internal sealed class ReflexCorners : IDisposable
 
             for (var place = box.From; place < box.To; place++)
             {
-                var p = points[place];
-                if (isLive[place] && p.x >= min.x && p.x <= max.x && p.y >= min.y && p.y <= max.y && p != a && p != b && p != c
-                    && Precise.Orient(a, b, p) >= 0 && Precise.Orient(b, c, p) >= 0 && Precise.Orient(c, a, p) >= 0)
+                if (isLive[place] && _EarClipping.IsInEar(a, b, c, min, max, points[place]))
                 {
                     return true;
                 }

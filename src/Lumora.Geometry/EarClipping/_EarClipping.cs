@@ -153,10 +153,13 @@ public static class _EarClipping
     /// Whether p lies in the anticlockwise or flat triangle (a, b, c), border included, by exact signs, and is none of its corners:
     /// a point there keeps b from being an ear.
     /// </summary>
-    internal static bool IsInEar(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 p) =>
-        p.x >= float.Min(a.x, float.Min(b.x, c.x)) && p.x <= float.Max(a.x, float.Max(b.x, c.x))
-        && p.y >= float.Min(a.y, float.Min(b.y, c.y)) && p.y <= float.Max(a.y, float.Max(b.y, c.y))
-        && p != a && p != b && p != c
+    internal static bool IsInEar(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 p) => IsInEar(
+        a, b, c, new(float.Min(a.x, float.Min(b.x, c.x)), float.Min(a.y, float.Min(b.y, c.y))),
+        new(float.Max(a.x, float.Max(b.x, c.x)), float.Max(a.y, float.Max(b.y, c.y))), p);
+
+    /// <summary>The same, with the triangle's bounds already worked out, as when many points are tried against one triangle.</summary>
+    internal static bool IsInEar(MyVector2 a, MyVector2 b, MyVector2 c, MyVector2 min, MyVector2 max, MyVector2 p) =>
+        p.x >= min.x && p.x <= max.x && p.y >= min.y && p.y <= max.y && p != a && p != b && p != c
         && Precise.Orient(a, b, p) >= 0 && Precise.Orient(b, c, p) >= 0 && Precise.Orient(c, a, p) >= 0;
 
     /// <summary>
