@@ -9,7 +9,7 @@ public class ClippingTests
     private const string Touch = "The outlines touch without crossing, so there is nothing to clip";
 
     private static readonly BooleanOperation[] Operations =
-        [BooleanOperation.Intersection, BooleanOperation.Difference, BooleanOperation.Union];
+        [BooleanOperation.Intersection, BooleanOperation.Difference, BooleanOperation.ExclusiveOr, BooleanOperation.Union];
 
     /// <summary>
     /// Squares whose sides are shorter than a fixed tolerance once took for parallel, and regular polygons of 512 corners whose
@@ -150,13 +150,7 @@ public class ClippingTests
             }
             else
             {
-                var expected = operation switch
-                {
-                    BooleanOperation.Intersection => common,
-                    BooleanOperation.Difference => polyArea - common,
-                    _ => polyArea + clipArea - common,
-                };
-                Assert.Equal(expected, pieces.Sum(Area), tolerance);
+                Assert.Equal(Expected(polyArea, clipArea, common, operation), pieces.Sum(Area), tolerance);
             }
         }
     });
@@ -206,16 +200,16 @@ public class ClippingTests
         }
     }
 
-    private static double Expected(List<MyVector2> poly, List<MyVector2> clip, BooleanOperation operation)
+    private static double Expected(List<MyVector2> poly, List<MyVector2> clip, BooleanOperation operation) =>
+        Expected(Area(poly), Area(clip), Common(poly, clip), operation);
+
+    private static double Expected(double polyArea, double clipArea, double common, BooleanOperation operation) => operation switch
     {
-        var common = Common(poly, clip);
-        return operation switch
-        {
-            BooleanOperation.Intersection => common,
-            BooleanOperation.Difference => Area(poly) - common,
-            _ => Area(poly) + Area(clip) - common,
-        };
-    }
+        BooleanOperation.Intersection => common,
+        BooleanOperation.Difference => polyArea - common,
+        BooleanOperation.ExclusiveOr => polyArea + clipArea - 2 * common,
+        _ => polyArea + clipArea - common,
+    };
 
     /// <summary>The area of a polygon within a convex, anticlockwise one, cut side by side in double precision.</summary>
     private static double Common(List<MyVector2> poly, List<MyVector2> convex)

@@ -6,6 +6,12 @@ namespace Lumora.ComputationalGeometry;
 /// <summary>Boolean operations on general polygons, by walking both outlines and changing between them where they cross.</summary>
 public static class GreinerHormann
 {
+    /// <summary>No list longer than this is kept for the next clipping, so that one huge clipping does not hold its memory.</summary>
+    private const int MostKept = 1 << 16;
+
+    [ThreadStatic]
+    private static (List<List<MyVector2>> Pieces, List<MyVector2> Traced)? spare;
+
     /// <summary>
     /// Outlines that do not cross give nothing, even when nested. A union comes as the intersection and both differences.
     /// </summary>
@@ -33,29 +39,23 @@ public static class GreinerHormann
             return [];
         }
 
-        // Nothing outside this call sees the rings' vertices, so they are taken from and given back to the spares.
-        var (poly, clipPoly) = (InitDataStructure(polyVector2), InitDataStructure(clipPolyVector2));
-        var (onFirst, onSecond) = (
-            ArrayPool<ClipVertex>.Shared.Rent(crossings.Count), ArrayPool<ClipVertex>.Shared.Rent(crossings.Count));
+        // Nothing outside this call sees the rings' vertices, so they are taken from and given back to the spares. Whether
+        // each ring starts inside the other is asked of its first corner moved in the same way, for the same reason.
+        var (first, count) = (polyVector2.Count + crossings.Count, polyVector2.Count + clipPolyVector2.Count + 2 * crossings.Count);
+        var taken = ArrayPool<ClipVertex>.Shared.Rent(count);
         try
         {
-            SideCrossings.Link(poly, clipPoly, polyVector2, clipPolyVector2, crossings, onFirst, onSecond);
-            return Clip(poly, clipPoly, polyVector2, clipPolyVector2, booleanOperation);
+            SideCrossings.Link(polyVector2, clipPolyVector2, crossings, taken,
+                SideCrossings.Contains(clipPolyVector2, polyVector2[0], shift: -1),
+                SideCrossings.Contains(polyVector2, clipPolyVector2[0], shift: 1));
+            return Clip(taken.AsSpan(0, first), taken.AsSpan(first, count - first), booleanOperation);
         }
         finally
         {
-            // Given back in the reverse of the order taken: each crossing's pair, then the rings' corners.
-            for (var i = crossings.Count - 1; i >= 0; i--)
-            {
-                SpareVertices.Give([onFirst[i], onSecond[i]]);
-            }
+            SpareVertices.Give(taken.AsSpan(0, count));
 
-            SpareVertices.Give(CollectionsMarshal.AsSpan(clipPoly));
-            SpareVertices.Give(CollectionsMarshal.AsSpan(poly));
-
-            // The pool's arrays should not keep the vertices from the spares.
-            ArrayPool<ClipVertex>.Shared.Return(onFirst, clearArray: true);
-            ArrayPool<ClipVertex>.Shared.Return(onSecond, clearArray: true);
+            // The pool's array should not keep the vertices from the spares.
+            ArrayPool<ClipVertex>.Shared.Return(taken, clearArray: true);
         }
     }
 
@@ -70,47 +70,78 @@ public static class GreinerHormann
         return ring;
     }
 
-    /// <summary>The pieces of two linked rings that an operation keeps.</summary>
-    private static List<List<MyVector2>> Clip(
-        List<ClipVertex> poly, List<ClipVertex> clipPoly, List<MyVector2> polyVector2, List<MyVector2> clipPolyVector2,
-        BooleanOperation booleanOperation)
+    /// <summary>The pieces of two linked rings, each given by its vertices in order, that an operation keeps.</summary>
+    private static List<List<MyVector2>> Clip(Span<ClipVertex> poly, Span<ClipVertex> clipPoly, BooleanOperation booleanOperation)
     {
-        var (result, traced) = (new List<List<MyVector2>>(), new List<MyVector2>());
-
-        // Whether each ring starts inside the other is asked of its first corner moved in the same way, for the same reason.
-        MarkEntryExit(poly, SideCrossings.Contains(clipPolyVector2, poly[0].coordinate, shift: -1));
-        MarkEntryExit(clipPoly, SideCrossings.Contains(polyVector2, clipPoly[0].coordinate, shift: 1));
+        // The pieces are gathered, and each outline traced, in lists kept for the next clipping on this thread, so that a call
+        // allocates only the pieces and the list it returns.
+        var (result, corners) = (spare?.Pieces ?? [], spare?.Traced ?? []);
+        spare = null;
+        var traced = 0;
         if (booleanOperation is BooleanOperation.Intersection or BooleanOperation.Union)
         {
-            AddClippedOutlines(poly, getIntersectionPolygon: true, result, shouldReverse: false, traced);
+            AddClippedOutlines(poly, getIntersectionPolygon: true, result, shouldReverse: false, corners);
+            traced++;
         }
 
         if (booleanOperation is BooleanOperation.Difference or BooleanOperation.ExclusiveOr or BooleanOperation.Union)
         {
-            AddClippedOutlines(poly, getIntersectionPolygon: false, result, shouldReverse: true, traced);
+            Untake(poly, clipPoly, traced++);
+            AddClippedOutlines(poly, getIntersectionPolygon: false, result, shouldReverse: true, corners);
         }
 
         if (booleanOperation is BooleanOperation.ExclusiveOr or BooleanOperation.Union)
         {
-            AddClippedOutlines(clipPoly, getIntersectionPolygon: false, result, shouldReverse: true, traced);
+            Untake(poly, clipPoly, traced);
+            AddClippedOutlines(clipPoly, getIntersectionPolygon: false, result, shouldReverse: true, corners);
         }
 
-        return WithArea(result);
+        var kept = WithArea(result);
+        result.Clear();
+        if (corners.Capacity <= MostKept)
+        {
+            corners.Clear();
+            spare = (result.Capacity <= MostKept ? result : [], corners);
+        }
+
+        return kept;
+
+        // Tracing marks the crossings it takes, each with its twin on the other ring, so a later tracing starts afresh.
+        static void Untake(Span<ClipVertex> poly, Span<ClipVertex> clipPoly, int tracedBefore)
+        {
+            if (tracedBefore > 0)
+            {
+                foreach (var vertex in poly)
+                {
+                    vertex.isTakenByFinalPolygon = false;
+                }
+
+                foreach (var vertex in clipPoly)
+                {
+                    vertex.isTakenByFinalPolygon = false;
+                }
+            }
+        }
     }
 
     /// <summary>
-    /// What <see cref="GetClippedPolygon"/> and <see cref="AddPolygonToList"/> give together, traced straight into one list of
-    /// corners for each outline.
+    /// What <see cref="GetClippedPolygon"/> and <see cref="AddPolygonToList"/> give together, for a ring given by its vertices
+    /// in order, traced straight into one list of corners for each outline.
     /// </summary>
     private static void AddClippedOutlines(
-        List<ClipVertex> poly, bool getIntersectionPolygon, List<List<MyVector2>> finalPoly, bool shouldReverse,
+        Span<ClipVertex> poly, bool getIntersectionPolygon, List<List<MyVector2>> finalPoly, bool shouldReverse,
         List<MyVector2> traced)
     {
         // Each outline is traced into room for as many corners as the ring has vertices, then copied at its own length.
-        traced.EnsureCapacity(Reset(poly));
+        traced.EnsureCapacity(poly.Length);
         var found = finalPoly.Count;
-        foreach (var start in Around(poly[0], "Endless loop in find first entry vertex").Where(IsUntakenEntry))
+        foreach (var start in poly)
         {
+            if (!IsUntakenEntry(start))
+            {
+                continue;
+            }
+
             traced.Clear();
             var closed = TraceOutline(start, getIntersectionPolygon, output: null, traced);
             var outline = new List<MyVector2>(traced.Count);
@@ -148,13 +179,16 @@ public static class GreinerHormann
     }
 
     public static void MarkEntryExit(List<ClipVertex> poly, List<MyVector2> clipPolyVector) =>
-        MarkEntryExit(poly, _Intersections.PointPolygon(clipPolyVector, poly[0].coordinate));
+        MarkEntryExit(poly[0], _Intersections.PointPolygon(clipPolyVector, poly[0].coordinate));
 
-    private static void MarkEntryExit(List<ClipVertex> poly, bool inside)
+    private static void MarkEntryExit(ClipVertex start, bool inside)
     {
-        foreach (var crossing in Around(poly[0], "Endless loop in mark entry exit").Where(v => v.isIntersection))
+        foreach (var vertex in Around(start, "Endless loop in mark entry exit"))
         {
-            crossing.isEntry = inside = !inside;
+            if (vertex.isIntersection)
+            {
+                vertex.isEntry = inside = !inside;
+            }
         }
     }
 
@@ -162,7 +196,7 @@ public static class GreinerHormann
     public static List<ClipVertex> GetClippedPolygon(List<ClipVertex> poly, bool getIntersectionPolygon)
     {
         // The outlines mostly hold no more vertices than the ring: room for them spares copies as it grows.
-        var output = new List<ClipVertex>(Reset(poly));
+        var output = new List<ClipVertex>(Reset(poly[0]));
 
         // Tracing only ever takes vertices, so the first entry not yet taken never lies before the last one found, and one walk
         // round the ring finds them all.
@@ -215,7 +249,7 @@ public static class GreinerHormann
     public static bool IsPolygonInsidePolygon(List<MyVector2> polyOne, List<MyVector2> polyTwo) =>
         polyOne.Count > 0 && polyOne.Exists(new OutlineRows(polyTwo).Contains);
 
-    public static void ResetVertices(List<ClipVertex> poly) => Reset(poly);
+    public static void ResetVertices(List<ClipVertex> poly) => Reset(poly[0]);
 
     public static ClipVertex? FindFirstEntryVertex(List<ClipVertex> poly) =>
         Around(poly[0], "Endless loop in find first entry vertex").FirstOrDefault(IsUntakenEntry);
@@ -249,19 +283,28 @@ public static class GreinerHormann
     /// </summary>
     private static List<List<MyVector2>> WithArea(List<List<MyVector2>> pieces)
     {
-        if (pieces.RemoveAll(piece => WithoutSpikes(piece).Count < 3) > 0)
+        var kept = new List<List<MyVector2>>(pieces.Count);
+        foreach (var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            if (WithoutSpikes(piece).Count >= 3)
+            {
+                kept.Add(piece);
+            }
+        }
+
+        if (kept.Count < pieces.Count)
         {
             Log.Warning("Left out a piece without area, where the outlines only touch");
         }
 
-        return pieces;
+        return kept;
     }
 
     /// <returns>How many vertices the ring has.</returns>
-    private static int Reset(List<ClipVertex> poly)
+    private static int Reset(ClipVertex start)
     {
         var count = 0;
-        foreach (var vertex in Around(poly[0], "Endless loop in reset vertices"))
+        foreach (var vertex in Around(start, "Endless loop in reset vertices"))
         {
             vertex.nextPoly = null;
             SetTaken(vertex, false);
@@ -372,20 +415,58 @@ public static class GreinerHormann
         vertex.neighbor?.isTakenByFinalPolygon = taken;
     }
 
-    private static IEnumerable<ClipVertex> Around(ClipVertex start, string whenEndless)
+    private static Walk Around(ClipVertex start, string whenEndless) => new(start, whenEndless);
+
+    /// <summary>
+    /// The vertices of a ring from one of them, each once, along the links to the next; a walk that comes round to a vertex
+    /// other than its start again says so, and ends.
+    /// </summary>
+    private readonly struct Walk(ClipVertex start, string whenEndless) : IEnumerable<ClipVertex>
     {
-        var (current, loop) = (start, new LoopMark<ClipVertex>(start));
-        do
+        public Enumerator GetEnumerator() => new(start, whenEndless);
+
+        IEnumerator<ClipVertex> IEnumerable<ClipVertex>.GetEnumerator() => GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator(ClipVertex start, string whenEndless) : IEnumerator<ClipVertex>
         {
-            yield return current;
-            current = current.next;
-            if (current == start)
+            private LoopMark<ClipVertex> loop = new(start);
+            private bool begun;
+
+            public ClipVertex Current { get; private set; } = null!;
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext()
             {
-                yield break;
+                if (!begun)
+                {
+                    (Current, begun) = (start, true);
+                    return true;
+                }
+
+                var next = Current.next;
+                if (next == start)
+                {
+                    return false;
+                }
+
+                if (loop.IsMetAgain(next))
+                {
+                    Log.Info(whenEndless);
+                    return false;
+                }
+
+                Current = next;
+                return true;
+            }
+
+            public void Reset() => (Current, begun, loop) = (null!, false, new(start));
+
+            public readonly void Dispose()
+            {
             }
         }
-        while (!loop.IsMetAgain(current));
-
-        Log.Info(whenEndless);
     }
 }

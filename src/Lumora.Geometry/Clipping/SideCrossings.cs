@@ -25,22 +25,23 @@ internal static class SideCrossings
         Box[][] boxes = [Boxes(one), Boxes(other)];
         var count = one.Count + other.Count;
         var (columns, order) = InColumns(boxes, one.Count, other.Count);
-        List<int>[] open = [[], []];
-        var crossings = new Crossings();
+        // The sides of each outline that are open: met, and not yet known to end left of the sweep.
+        int[][] open = [ArrayPool<int>.Shared.Rent(one.Count), ArrayPool<int>.Shared.Rent(other.Count)];
+        Span<int> opened = [0, 0];
+        var crossings = new Crossings(count);
         touches = false;
         foreach (var next in order.AsSpan(0, count))
         {
             var (owner, side) = next < one.Count ? (0, next) : (1, next - one.Count);
             var (box, others, otherBoxes) = (boxes[owner][side], open[1 - owner], boxes[1 - owner]);
             var column = columns.Of(box.Left);
-            for (var k = others.Count - 1; k >= 0; k--)
+            for (var k = opened[1 - owner] - 1; k >= 0; k--)
             {
                 var candidate = otherBoxes[others[k]];
                 if (columns.Of(candidate.Right) < column)
                 {
                     // It ends left of this column, so left of every side still to come.
-                    (others[k], others[^1]) = (others[^1], others[k]);
-                    others.RemoveAt(others.Count - 1);
+                    others[k] = others[--opened[1 - owner]];
                 }
                 else if (candidate.Left <= box.Right && box.Left <= candidate.Right && candidate.Bottom <= box.Top
                     && box.Bottom <= candidate.Top)
@@ -50,36 +51,43 @@ internal static class SideCrossings
                 }
             }
 
-            open[owner].Add(side);
+            open[owner][opened[owner]++] = side;
         }
 
         ArrayPool<Box>.Shared.Return(boxes[0]);
         ArrayPool<Box>.Shared.Return(boxes[1]);
+        ArrayPool<int>.Shared.Return(open[0]);
+        ArrayPool<int>.Shared.Return(open[1]);
         ArrayPool<int>.Shared.Return(order);
         return crossings;
     }
 
     /// <summary>
-    /// Links crossings into two rings made from the outlines that they were found on, each after the corner that starts its
-    /// side, in order along it. The order found does not matter. The vertices made for them are put in
-    /// <paramref name="onFirst"/> and <paramref name="onSecond"/>, in the order of the crossings.
+    /// Builds a ring of vertices for each outline: its corners, each followed by the crossings on the side that it starts, in
+    /// order along the side, every crossing's vertex linked to its twin on the other ring and marked as an entry or an exit,
+    /// by whether the ring starts inside the other. The order found does not matter.
     /// </summary>
+    /// <param name="taken">
+    /// Receives every vertex in the order taken: the first ring and then the second, each in its own order from its first
+    /// corner. A walk along a ring then goes through memory in the order that the next clipping takes them again.
+    /// </param>
     public static void Link(
-        List<ClipVertex> first, List<ClipVertex> second, List<MyVector2> one, List<MyVector2> other, Crossings crossings,
-        ClipVertex[] onFirst, ClipVertex[] onSecond)
+        List<MyVector2> one, List<MyVector2> other, Crossings crossings, Span<ClipVertex> taken, bool firstStartsInside,
+        bool secondStartsInside)
     {
-        for (var index = 0; index < crossings.Count; index++)
+        var twins = ArrayPool<ClipVertex>.Shared.Rent(crossings.Count);
+        try
         {
-            var crossing = crossings[index];
-            onFirst[index] = Vertex(one, crossing.First, crossing.Point);
-            onSecond[index] = Vertex(other, crossing.Second, crossing.Point);
-            (onFirst[index].neighbor, onSecond[index].neighbor) = (onSecond[index], onFirst[index]);
+            Ring(one, crossings, alongFirst: true, firstStartsInside, twins, taken,
+                (x, y) => Compare(one, other, x.First, x.Second, y.Second, x.OnFirst, y.OnFirst, shift: 1));
+            Ring(other, crossings, alongFirst: false, secondStartsInside, twins, taken[(one.Count + crossings.Count)..],
+                (x, y) => Compare(other, one, x.Second, x.First, y.First, x.OnSecond, y.OnSecond, shift: -1));
         }
-
-        Thread(first, onFirst, crossings, c => (c.First, c.OnFirst),
-            (x, y) => Compare(one, other, x.First, x.Second, y.Second, x.OnFirst, y.OnFirst, shift: 1));
-        Thread(second, onSecond, crossings, c => (c.Second, c.OnSecond),
-            (x, y) => Compare(other, one, x.Second, x.First, y.First, x.OnSecond, y.OnSecond, shift: -1));
+        finally
+        {
+            // The pool's array should not keep the vertices from the spares.
+            ArrayPool<ClipVertex>.Shared.Return(twins, clearArray: true);
+        }
     }
 
     /// <summary>Whether a point, moved by <paramref name="shift"/> times the move, lies inside an outline that stays put.</summary>
@@ -252,85 +260,141 @@ internal static class SideCrossings
         return vertex;
     }
 
-    /// <summary>Links each crossing into the ring after the corner that starts its side, in order along the side.</summary>
-    /// <remarks>
-    /// The crossings are sorted by side, by counting, and on each side by the least fraction along it that their rounding
-    /// allows, where the sweep has not already found them in that order; those whose ranges overlap, one after another, are
-    /// then put in order by the exact comparison, as only between them can rounding mislead.
-    /// </remarks>
-    private static void Thread(
-        List<ClipVertex> ring, ClipVertex[] vertices, Crossings crossings, Func<Crossing, (int Side, Along At)> placeOf,
+    /// <summary>
+    /// The ring of an outline's corners and its crossings, taken from the spares in the order of the ring, each crossing an
+    /// entry where the one before it on the ring is an exit. The first ring's crossings are put in <paramref name="twins"/>
+    /// by crossing; the second's are linked to them.
+    /// </summary>
+    private static void Ring(
+        List<MyVector2> outline, Crossings crossings, bool alongFirst, bool inside, ClipVertex[] twins, Span<ClipVertex> taken,
         Comparison<Crossing> along)
     {
-        var (count, sides) = (crossings.Count, ring.Count);
-        var (order, keys) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<(int Side, double Least)>.Shared.Rent(count));
-        var (places, starts) = (ArrayPool<(int Side, Along At)>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(sides + 1));
-        starts.AsSpan(0, sides + 1).Clear();
+        var (entries, ends) = AlongSides(outline.Count, crossings, alongFirst, along);
+        var (first, before, count) = (default(ClipVertex)!, default(ClipVertex)!, 0);
+        for (var (side, from) = (0, 0); side < outline.Count; from = ends[side++])
+        {
+            var corner = SpareVertices.Take(outline[side]);
+            (first, before) = side == 0 ? (corner, corner) : (first, Append(before, corner));
+            taken[count++] = corner;
+            foreach (var (index, _) in entries.AsSpan(from, ends[side] - from))
+            {
+                var crossing = Vertex(outline, side, crossings[index].Point);
+                crossing.isEntry = inside = !inside;
+                if (alongFirst)
+                {
+                    twins[index] = crossing;
+                }
+                else
+                {
+                    (crossing.neighbor, twins[index].neighbor) = (twins[index], crossing);
+                }
+
+                before = Append(before, crossing);
+                taken[count++] = crossing;
+            }
+        }
+
+        Append(before, first);
+        ArrayPool<(int, double)>.Shared.Return(entries);
+        ArrayPool<int>.Shared.Return(ends);
+
+        static ClipVertex Append(ClipVertex before, ClipVertex vertex)
+        {
+            (before.next, vertex.prev) = (vertex, before);
+            return vertex;
+        }
+    }
+
+    /// <summary>
+    /// The crossings on each side of an outline, in order along it, each with the most fraction its rounding allows, and
+    /// where each side's run of them ends: both arrays borrowed from the shared pool.
+    /// </summary>
+    /// <remarks>
+    /// The crossings are sorted by side, by counting, and on each side by the least fraction along it that their rounding
+    /// allows; those whose ranges overlap, one after another, are then put in order by the exact comparison, as only between
+    /// them can rounding mislead.
+    /// </remarks>
+    private static ((int Index, double Most)[] Entries, int[] Ends) AlongSides(
+        int sides, Crossings crossings, bool alongFirst, Comparison<Crossing> along)
+    {
+        var count = crossings.Count;
+        var (least, entries) = (ArrayPool<double>.Shared.Rent(count), ArrayPool<(int Index, double Most)>.Shared.Rent(count));
+        var ends = ArrayPool<int>.Shared.Rent(sides + 1);
+        ends.AsSpan(0, sides + 1).Clear();
         for (var index = 0; index < count; index++)
         {
-            places[index] = placeOf(crossings[index]);
-            starts[places[index].Side + 1]++;
+            ends[SideOf(crossings[index]) + 1]++;
         }
 
         for (var k = 0; k < sides; k++)
         {
-            starts[k + 1] += starts[k];
+            ends[k + 1] += ends[k];
         }
 
+        // Each side's crossings are placed from where its run starts; the run then ends where the next one starts.
         for (var index = 0; index < count; index++)
         {
-            var at = starts[places[index].Side]++;
-            (order[at], keys[at]) = (index, (places[index].Side, places[index].At.At - places[index].At.Error));
+            var crossing = crossings[index];
+            var at = alongFirst ? crossing.OnFirst : crossing.OnSecond;
+            var slot = ends[SideOf(crossing)]++;
+            (least[slot], entries[slot]) = (at.At - at.Error, (index, at.At + at.Error));
         }
 
-        for (var (from, to) = (0, 0); from < count; from = to)
+        var exactly = Comparer<(int Index, double Most)>.Create((x, y) => along(crossings[x.Index], crossings[y.Index]));
+        for (var (side, from) = (0, 0); side < sides; from = ends[side++])
         {
-            var isSorted = true;
-            for (to = from + 1; to < count && keys[to].Side == keys[from].Side; to++)
+            SortByLeast(least.AsSpan(from, ends[side] - from), entries.AsSpan(from, ends[side] - from));
+            for (var start = from; start < ends[side];)
             {
-                isSorted &= keys[to - 1].Least <= keys[to].Least;
-            }
+                var (end, reach) = (start + 1, entries[start].Most);
+                while (end < ends[side] && least[end] <= reach)
+                {
+                    reach = double.Max(reach, entries[end++].Most);
+                }
 
-            if (!isSorted)
-            {
-                Array.Sort(keys, order, from, to - from);
+                if (end - start > 1)
+                {
+                    Array.Sort(entries, start, end - start, exactly);
+                }
+
+                start = end;
             }
         }
 
-        var exactly = Comparer<int>.Create((x, y) => along(crossings[x], crossings[y]));
-        for (var start = 0; start < count;)
+        ArrayPool<double>.Shared.Return(least);
+        return (entries, ends);
+
+        int SideOf(Crossing crossing) => alongFirst ? crossing.First : crossing.Second;
+    }
+
+    /// <summary>
+    /// Sorts a side's crossings by the least fraction each may lie at. The sweep finds them nearly in order, or in its reverse
+    /// where the side runs towards smaller x, so they are put in order by insertion while that moves few; else by sorting.
+    /// </summary>
+    private static void SortByLeast(Span<double> least, Span<(int Index, double Most)> entries)
+    {
+        if (least.Length > 1 && least[0] > least[^1])
         {
-            var (end, reach) = (start + 1, Most(places[order[start]].At));
-            while (end < count && keys[end].Side == keys[start].Side && keys[end].Least <= reach)
-            {
-                reach = double.Max(reach, Most(places[order[end++]].At));
-            }
-
-            if (end - start > 1)
-            {
-                Array.Sort(order, start, end - start, exactly);
-            }
-
-            start = end;
+            least.Reverse();
+            entries.Reverse();
         }
 
-        var (side, before) = (-1, default(ClipVertex)!);
-        foreach (var index in order.AsSpan(0, count))
+        var moves = 4 * least.Length;
+        for (var k = 1; k < least.Length; k++)
         {
-            // Each goes after the one before it on its side, or after the side's corner if it is the side's first.
-            before = places[index].Side == side ? before : ring[side = places[index].Side];
-            var vertex = vertices[index];
-            (vertex.prev, vertex.next) = (before, before.next);
-            (before.next.prev, before.next) = (vertex, vertex);
-            before = vertex;
+            var (key, entry, at) = (least[k], entries[k], k);
+            for (; at > 0 && least[at - 1] > key && moves > 0; at--, moves--)
+            {
+                (least[at], entries[at]) = (least[at - 1], entries[at - 1]);
+            }
+
+            (least[at], entries[at]) = (key, entry);
+            if (moves == 0)
+            {
+                least.Sort(entries);
+                return;
+            }
         }
-
-        ArrayPool<int>.Shared.Return(order);
-        ArrayPool<(int, double)>.Shared.Return(keys);
-        ArrayPool<(int, Along)>.Shared.Return(places);
-        ArrayPool<int>.Shared.Return(starts);
-
-        static double Most(Along at) => at.At + at.Error;
     }
 
     private static Box[] Boxes(List<MyVector2> ring)
@@ -345,9 +409,10 @@ internal static class SideCrossings
     }
 
     /// <summary>The crossings found, in an array borrowed from the shared pool, which disposal gives back.</summary>
-    internal sealed class Crossings : IDisposable
+    /// <param name="room">How many to make room for at first: outlines that cross mostly cross fewer times than they have sides.</param>
+    internal sealed class Crossings(int room) : IDisposable
     {
-        private Crossing[] items = ArrayPool<Crossing>.Shared.Rent(16);
+        private Crossing[] items = ArrayPool<Crossing>.Shared.Rent(int.Max(room, 16));
 
         public int Count { get; private set; }
 

@@ -27,8 +27,8 @@ internal static class SpareVertices
     }
 
     /// <summary>
-    /// Keeps vertices that nothing refers to any more, each given once, in the reverse of the order they were taken: the next
-    /// clipping then takes them in that order, so that a ring's neighbours lie together in memory as they did when new.
+    /// Keeps vertices that nothing refers to any more, each given once, in the order they were taken: the next clipping then
+    /// takes them in that order again, so that the vertices it takes one after another lie together in memory, as new ones do.
     /// </summary>
     public static void Give(ReadOnlySpan<ClipVertex> vertices)
     {
