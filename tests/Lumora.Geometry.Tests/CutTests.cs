@@ -19,6 +19,25 @@ public sealed class CutTests : IDisposable
     });
 
     [Fact]
+    public void Slivers_between_a_corner_just_off_the_plane_and_the_cut_are_covered_once()
+    {
+        // The first corner lies just beyond the tolerance below the plane. A cut point within the tolerance of it was merged
+        // into it, so the cut's outline ran through it, while the slivers between it and the other cut points near it stayed on
+        // the inside half, lying where the cap does: the cap covered them a second time.
+        MyVector3[] corners =
+        [
+            new(-0.31950876f, 0.67036784f, 0.6697172f), new(0.08990591f, 0.83690006f, 0.5399215f),
+            new(-0.03820994f, 0.9395735f, 0.34020817f), new(-0.537395f, 0.80575454f, 0.24893022f),
+            new(-0.9432166f, -0.29649463f, -0.14977789f), new(0.7918943f, -0.2537103f, 0.5554588f),
+        ];
+        var whole = Hull(corners).ToMesh();
+        var pieces = Cut(
+            whole, new(-0.096602134f, -0.014810416f, 0.021182096f), new(0.59699214f, 0.49558598f, 0.6308683f),
+            new(0.9030032f, 1.6346463f, -1));
+        AssertPieces(whole, 2, pieces);
+    }
+
+    [Fact]
     public void A_corner_just_beyond_the_tolerance_from_the_plane_leaves_both_halves_closed()
     {
         // The first point lies 1.2e-5 above the plane, and its steep sides meet the plane within the tolerance of it and of

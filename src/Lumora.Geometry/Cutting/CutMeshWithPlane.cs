@@ -39,6 +39,7 @@ public static partial class CutMeshWithPlane
         }
 
         var cutPoints = MergeNearCutPoints(source, outside, inside, knife.Tolerance);
+        TradeFacesOnTheCut(outside, inside, knife, cutPoints);
         Connect(outside, cutO, knife, cutPoints);
         Connect(inside, cutI, knife, cutPoints);
         if (outside.verts.Count == 0 || inside.verts.Count == 0)
@@ -140,6 +141,33 @@ public static partial class CutMeshWithPlane
         return [.. merged.Values];
     }
 
+    /// <summary>
+    /// Gives each half's faces that lie on the cut to the other half. A corner just off the plane that cut points were merged
+    /// into is on the cut, and so are the slivers between it and those points: the cut's outline runs past them on one half and
+    /// across them on the other, and a cap laid on it covers them a second time. Given to the other half, the slivers border the
+    /// same outline on both halves.
+    /// </summary>
+    private static void TradeFacesOnTheCut(HalfEdgeData3 outside, HalfEdgeData3 inside, Knife knife, HashSet<MyVector3> cutPoints)
+    {
+        var (fromOutside, fromInside) = (OnTheCut(outside), OnTheCut(inside));
+        Move(fromOutside, outside, inside);
+        Move(fromInside, inside, outside);
+
+        // Faces on the plane itself are left where they are: only a corner off it, where cut points were merged, moves a face.
+        List<HalfEdgeFace3> OnTheCut(HalfEdgeData3 half) => [.. half.faces.Where(face =>
+            face.Edges.All(e => knife.IsOn(e.End) || cutPoints.Contains(e.End)) && !face.Edges.All(e => knife.IsOn(e.End)))];
+
+        static void Move(List<HalfEdgeFace3> faces, HalfEdgeData3 from, HalfEdgeData3 to)
+        {
+            foreach (var face in faces)
+            {
+                var corners = Array.ConvertAll(face.Edges, e => new MyMeshVertex(e.v.position, e.v.normal));
+                from.DeleteFace(face);
+                to.AddTriangle(corners[0], corners[1], corners[2]);
+            }
+        }
+    }
+
     /// <summary>Pairs the half-edges of one side, and settles which of them border the cut.</summary>
     private static void Connect(HalfEdgeData3 side, HashSet<HalfEdge3> cutEdges, Knife knife, HashSet<MyVector3> cutPoints)
     {
@@ -150,7 +178,7 @@ public static partial class CutMeshWithPlane
         }
 
         side.ConnectAllEdgesPrecise(knife.Tolerance);
-        cutEdges.RemoveWhere(e => e.face is null);
+        cutEdges.RemoveWhere(e => e.face is null || e.oppositeEdge is not null);
         cutEdges.UnionWith(side.OpenEdges().Where(e => OnCut(e.Start) && OnCut(e.End)));
 
         // A cut point may have been merged into a corner just off the plane.
