@@ -38,6 +38,26 @@ public sealed class CutTests : IDisposable
     }
 
     [Fact]
+    public void Corners_nearer_each_other_than_the_tolerance_leave_the_halves_closed()
+    {
+        // The first two corners lie 1.9e-5 apart, within the tolerance that the halves' sides are paired by, and far from the
+        // plane. Kept apart, the slivers between them were taken for pieces with a side of no length and dropped, which left
+        // a hole.
+        MyVector3[] corners =
+        [
+            new(-0.5115233f, -0.36649725f, -0.7771896f), new(-0.51153284f, -0.36648065f, -0.77719116f),
+            new(0.5203215f, 0.09853615f, -0.8482666f), new(0.54037994f, -0.7704574f, -0.33820856f),
+            new(-0.2707562f, 0.24273773f, 0.93154144f), new(-0.8557116f, -0.51623076f, -0.035545588f),
+            new(0.37646824f, -0.639405f, -0.6703975f),
+        ];
+        var whole = Hull(corners).ToMesh();
+        var pieces = Cut(
+            whole, new(0.090505004f, -0.009269247f, -0.041508127f), new(-0.58216166f, 0.42033336f, 0.695994f),
+            new(0.673697f, 2.7802134f, 1));
+        AssertPieces(whole, 2, pieces);
+    }
+
+    [Fact]
     public void A_corner_just_beyond_the_tolerance_from_the_plane_leaves_both_halves_closed()
     {
         // The first point lies 1.2e-5 above the plane, and its steep sides meet the plane within the tolerance of it and of

@@ -31,6 +31,7 @@ public static partial class CutMeshWithPlane
         var plane = ToLocal(worldPlane, meshTrans);
         var source = new MyMesh(mesh);
         var knife = new Knife(plane, MeshTolerance.Of(source.vertices));
+        WeldNearCorners(source, knife.Tolerance);
         HalfEdgeData3 outside = new(), inside = new();
         HashSet<HalfEdge3> cutO = [], cutI = [];
         for (var i = 0; i < source.triangles.Count; i += 3)
@@ -100,6 +101,28 @@ public static partial class CutMeshWithPlane
         // Under uneven scale a normal does not move like a direction: it takes the transpose of the opposite mapping.
         var normal = Vector3.TransformNormal(plane.normal.ToVector3(), Matrix4x4.Transpose(space.LocalToWorld));
         return new(space.PointToLocal(plane.pos.ToVector3()).ToMyVector3(), MyVector3.Normalize(normal.ToMyVector3()));
+    }
+
+    /// <summary>
+    /// Moves each corner of the mesh that lies within the tolerance of an earlier one onto it. The halves' sides are paired
+    /// within the tolerance, so corners nearer than that but apart could be paired each with the other's sides; once welded,
+    /// two corners are either the same or apart, and the faces between them have a side of no length and go.
+    /// </summary>
+    private static void WeldNearCorners(MyMesh source, MeshTolerance tolerance)
+    {
+        var targets = new PointLookup<MyVector3>(tolerance.Distance);
+        for (var i = 0; i < source.vertices.Count; i++)
+        {
+            var corner = source.vertices[i];
+            if (targets.TryFind(corner, _ => true, out var target))
+            {
+                source.vertices[i] = target;
+            }
+            else
+            {
+                targets.Add(corner, corner);
+            }
+        }
     }
 
     /// <summary>
