@@ -186,7 +186,9 @@ public class Hull3DTests
         }
     }
 
-    /// <summary>The exact sign of (b − a) × (c − a) · (p − a), in big integers: positive when p is outside the face a, b, c.</summary>
+    /// <summary>
+    /// The exact sign of (b − a) × (c − a) · (p − a), in big integers: positive when p is outside the face a, b, c.
+    /// </summary>
     private static int Orient(MyVector3 a, MyVector3 b, MyVector3 c, MyVector3 p)
     {
         var (ax, ay, az) = (Exact.Whole(a.x), Exact.Whole(a.y), Exact.Whole(a.z));
