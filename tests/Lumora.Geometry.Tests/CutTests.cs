@@ -18,8 +18,16 @@ public sealed class CutTests : IDisposable
         AssertPieces(whole, 2, Cut(whole, Rng.OnSphere * 0.1f, Rng.OnSphere, scale));
     });
 
-    [Fact]
-    public void Slivers_between_a_corner_just_off_the_plane_and_the_cut_are_covered_once()
+    [Theory, InlineData(1e-4f), InlineData(1e4f)]
+    public void Halves_of_tiny_and_huge_objects_are_closed_and_add_up(float k) => Spheres.Holds(points =>
+    {
+        var whole = Hull([.. points.Select(p => p * k)]).ToMesh();
+        var scale = new Vector3(Rng.Range(0.5f, 3), Rng.Range(0.5f, 3), Rng.Value < 0.2f ? -1 : 1);
+        AssertPieces(whole, 2, Cut(whole, Rng.OnSphere * (0.1f * k), Rng.OnSphere, scale));
+    });
+
+    [Theory, InlineData(1e-4f), InlineData(1f), InlineData(1e4f)]
+    public void Slivers_between_a_corner_just_off_the_plane_and_the_cut_are_covered_once(float k)
     {
         // The first corner lies just beyond the tolerance below the plane. A cut point within the tolerance of it was merged
         // into it, so the cut's outline ran through it, while the slivers between it and the other cut points near it stayed on
@@ -30,17 +38,17 @@ public sealed class CutTests : IDisposable
             new(-0.03820994f, 0.9395735f, 0.34020817f), new(-0.537395f, 0.80575454f, 0.24893022f),
             new(-0.9432166f, -0.29649463f, -0.14977789f), new(0.7918943f, -0.2537103f, 0.5554588f),
         ];
-        var whole = Hull(corners).ToMesh();
+        var whole = Hull([.. corners.Select(c => c * k)]).ToMesh();
         var pieces = Cut(
-            whole, new(-0.096602134f, -0.014810416f, 0.021182096f), new(0.59699214f, 0.49558598f, 0.6308683f),
+            whole, k * new Vector3(-0.096602134f, -0.014810416f, 0.021182096f), new(0.59699214f, 0.49558598f, 0.6308683f),
             new(0.9030032f, 1.6346463f, -1));
         AssertPieces(whole, 2, pieces);
     }
 
-    [Fact]
-    public void Corners_nearer_each_other_than_the_tolerance_leave_the_halves_closed()
+    [Theory, InlineData(1e-4f), InlineData(1f), InlineData(1e4f)]
+    public void Corners_nearer_each_other_than_the_tolerance_leave_the_halves_closed(float k)
     {
-        // The first two corners lie 1.9e-5 apart, within the tolerance that the halves' sides are paired by, and far from the
+        // The first two corners lie 1.9e-5 times k apart, within the tolerance that the halves' sides are paired by, and far from the
         // plane. Kept apart, the slivers between them were taken for pieces with a side of no length and dropped, which left
         // a hole.
         MyVector3[] corners =
@@ -50,9 +58,9 @@ public sealed class CutTests : IDisposable
             new(-0.2707562f, 0.24273773f, 0.93154144f), new(-0.8557116f, -0.51623076f, -0.035545588f),
             new(0.37646824f, -0.639405f, -0.6703975f),
         ];
-        var whole = Hull(corners).ToMesh();
+        var whole = Hull([.. corners.Select(c => c * k)]).ToMesh();
         var pieces = Cut(
-            whole, new(0.090505004f, -0.009269247f, -0.041508127f), new(-0.58216166f, 0.42033336f, 0.695994f),
+            whole, k * new Vector3(0.090505004f, -0.009269247f, -0.041508127f), new(-0.58216166f, 0.42033336f, 0.695994f),
             new(0.673697f, 2.7802134f, 1));
         AssertPieces(whole, 2, pieces);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Lumora.ComputationalGeometry;
@@ -108,20 +109,25 @@ public static partial class CutMeshWithPlane
     /// within the tolerance, so corners nearer than that but apart could be paired each with the other's sides; once welded,
     /// two corners are either the same or apart, and the faces between them have a side of no length and go.
     /// </summary>
+    /// <remarks>
+    /// A mesh repeats each position for every face that meets there. Only the first copy is looked up: the lookup gives the
+    /// earliest corner filed within the tolerance and only gains later ones, so a repeat would go where the first copy went.
+    /// </remarks>
     private static void WeldNearCorners(MyMesh source, MeshTolerance tolerance)
     {
         var targets = new PointLookup<MyVector3>(tolerance.Distance);
+        var settled = new Dictionary<MyVector3, MyVector3>();
         for (var i = 0; i < source.vertices.Count; i++)
         {
             var corner = source.vertices[i];
-            if (targets.TryFind(corner, _ => true, out var target))
+            ref var target = ref CollectionsMarshal.GetValueRefOrAddDefault(settled, corner, out var seen);
+            if (!seen && !targets.TryFind(corner, _ => true, out target))
             {
-                source.vertices[i] = target;
-            }
-            else
-            {
+                target = corner;
                 targets.Add(corner, corner);
             }
+
+            source.vertices[i] = target;
         }
     }
 
@@ -178,7 +184,23 @@ public static partial class CutMeshWithPlane
 
         // Faces on the plane itself are left where they are: only a corner off it, where cut points were merged, moves a face.
         List<HalfEdgeFace3> OnTheCut(HalfEdgeData3 half) => [.. half.faces.Where(face =>
-            face.Edges.All(e => knife.IsOn(e.End) || cutPoints.Contains(e.End)) && !face.Edges.All(e => knife.IsOn(e.End)))];
+        {
+            var (offThePlane, edge) = (false, face.edge);
+            for (var k = 0; k < 3; k++, edge = edge.nextEdge)
+            {
+                if (!knife.IsOn(edge.End))
+                {
+                    if (!cutPoints.Contains(edge.End))
+                    {
+                        return false;
+                    }
+
+                    offThePlane = true;
+                }
+            }
+
+            return offThePlane;
+        })];
 
         static void Move(List<HalfEdgeFace3> faces, HalfEdgeData3 from, HalfEdgeData3 to)
         {
