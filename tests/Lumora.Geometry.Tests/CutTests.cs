@@ -175,6 +175,18 @@ public sealed class CutTests : IDisposable
         });
     }
 
+    [Theory, InlineData(1e-4f), InlineData(1f), InlineData(1e4f)]
+    public void A_plane_touching_the_tube_near_two_corners_caps_each_part_of_the_section_once(float scale)
+    {
+        // The plane through the middle touches the tube at its top and its bottom, each within a hair of a corner, so the
+        // section's outline and its hole meet at those two corners and the section is two crescents. Clipped as an outline
+        // with a hole, the cap folded over itself there.
+        var torus = Surfaces.Torus(16, 8, scale).ConvertToEngineMesh(generateNormals: false);
+        var normal = Vector3.Normalize(new(0.24880981f, 0.8331268f, 5f / 31));
+        var pieces = Cut(torus, default, normal, Vector3.One);
+        AssertPieces(torus, pieces!.Count, pieces);
+    }
+
     [Fact]
     public void Nested_rings_and_a_ball_with_three_cavities_are_capped_by_the_outline_around_each_hole()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumora.ComputationalGeometry;
 
 /// <summary>A loop of cut edges laid out in the plane's 2D frame, where outlines run anticlockwise and holes clockwise.</summary>
@@ -47,9 +49,9 @@ internal sealed class CutOutline
         var scale = size > 0 && float.IsFinite(size) ? float.ScaleB(1, -float.ILogB(size)) : 1;
         var corners = new Dictionary<MyVector2, MyVector3>();
         var outlines = new List<CutOutline>();
-        foreach (var (loop, points) in flat)
+        var laidOut = flat.Select(outline => (outline.Loop, outline.Points.ConvertAll(p => (p - low) * scale))).ToList();
+        foreach (var (loop, laid) in Rechained(laidOut))
         {
-            var laid = points.ConvertAll(p => (p - low) * scale);
             foreach (var (point, edge) in laid.Zip(loop))
             {
                 corners.TryAdd(point, edge.End);
@@ -59,6 +61,82 @@ internal sealed class CutOutline
         }
 
         return (outlines, corners);
+    }
+
+    /// <summary>
+    /// Loops that meet at a point, as an outline and its hole do where the plane touches the surface at a corner, chained anew
+    /// so that none passes a point twice or meets another: there each goes on along the side that turns most sharply into
+    /// what it bounds, keeping that part of the plane on its left. Loops that meet nowhere are left as they are, and a loop
+    /// that only goes out and back along one side bounds nothing and goes.
+    /// </summary>
+    private static List<(List<HalfEdge3> Loop, List<MyVector2> Points)> Rechained(
+        List<(List<HalfEdge3> Loop, List<MyVector2> Points)> loops)
+    {
+        var sides = loops.SelectMany(loop => loop.Points.Select((to, i) =>
+            (From: loop.Points[(i + loop.Points.Count - 1) % loop.Points.Count], To: to, Edge: loop.Loop[i]))).ToList();
+        var leaving = new Dictionary<MyVector2, List<int>>();
+        for (var i = 0; i < sides.Count; i++)
+        {
+            ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(leaving, sides[i].From, out _);
+            (list ??= []).Add(i);
+        }
+
+        if (leaving.Values.All(list => list.Count == 1))
+        {
+            return loops;
+        }
+
+        // Each side's successor; where that is no one-to-one matching the loops cross, and are left as they were.
+        var (next, taken) = (new int[sides.Count], new bool[sides.Count]);
+        for (var i = 0; i < sides.Count; i++)
+        {
+            var (back, at) = (sides[i].From, sides[i].To);
+            next[i] = leaving[at].Aggregate((best, j) => IsSharperTurn(at, back, sides[j].To, sides[best].To) ? j : best);
+            if (taken[next[i]])
+            {
+                return loops;
+            }
+
+            taken[next[i]] = true;
+        }
+
+        var rechained = new List<(List<HalfEdge3>, List<MyVector2>)>();
+        Array.Clear(taken);
+        for (var first = 0; first < sides.Count; first++)
+        {
+            var (loop, points) = (new List<HalfEdge3>(), new List<MyVector2>());
+            for (var i = first; !taken[i]; i = next[i])
+            {
+                taken[i] = true;
+                loop.Add(sides[i].Edge);
+                points.Add(sides[i].To);
+            }
+
+            if (loop.Count >= 3)
+            {
+                rechained.Add((loop, points));
+            }
+        }
+
+        return rechained;
+    }
+
+    /// <summary>
+    /// Whether, turning clockwise at a point from the way back to where a side came from, the way to p is met before the way to
+    /// q; the way straight back is met last.
+    /// </summary>
+    private static bool IsSharperTurn(MyVector2 at, MyVector2 back, MyVector2 p, MyVector2 q)
+    {
+        var (halfP, halfQ) = (Half(p), Half(q));
+        return halfP != halfQ ? halfP < halfQ : halfP != 3 && Precise.Orient(at, p, q) < 0;
+
+        // 0: within half a turn clockwise; 1: straight on; 2: beyond half a turn; 3: straight back.
+        int Half(MyVector2 to) => Precise.Orient(at, back, to) switch
+        {
+            < 0 => 0,
+            > 0 => 2,
+            _ => Precise.Along(at, back, to) > Precise.Along(at, back, at) ? 3 : 1,
+        };
     }
 
     /// <summary>Each outline that is not a hole, with the holes that lie in it and in no outline inside it.</summary>
